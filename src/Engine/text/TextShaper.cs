@@ -1,0 +1,103 @@
+using SkiaSharp;
+using Topten.RichTextKit;
+
+namespace Engine;
+
+/// <summary>Breaks a text into lines and glyphs.</summary>
+public static class TextShaper
+{
+    // Several screens of small print. Laying out much more, as a hostile text could ask, would stall the frame loop.
+    private const int _maxLength = 12_000;
+    private const int _maxLineLength = 300;
+    private const int _boldWeight = 600;
+
+    /// <summary>Loads the fonts and the Unicode tables. Another thread can do so while the window opens.</summary>
+    public static void WarmUp(params ReadOnlySpan<TextStyle> styles)
+    {
+        foreach (var style in styles)
+        {
+            Shape("Warm up", style, 100).Dispose();
+        }
+    }
+
+    internal static ShapedText Shape(string text, TextStyle style, float? maxWidth)
+    {
+        text = Shorten(text, style.MaxLines * _maxLineLength ?? _maxLength);
+        var links = new List<string>();
+        var spans = style.LinkColor is { } linkColor ? Markup.Parse(text, linkColor, links) : [new TextSpan(text)];
+        var block = Lay(spans, style, style.Size, maxWidth);
+        for (var size = style.Size - 1; size >= style.MinSize && IsCut(block); size--)
+        {
+            block.Clear();
+            block = Lay(spans, style, size, maxWidth);
+        }
+
+        var shaped = new ShapedText(maxWidth, new Vector2(MathF.Ceiling(block.MeasuredWidth) + 1, MathF.Ceiling(block.MeasuredHeight)), links);
+        using var builder = new SKTextBlobBuilder();
+        foreach (var line in block.Lines)
+        {
+            foreach (var run in line.Runs.Where(run => run.Glyphs.Length > 0 && run.RunKind != FontRunKind.TrailingWhitespace))
+            {
+                AddRun(shaped, builder, line, run);
+            }
+        }
+
+        block.Clear();
+        return shaped;
+    }
+
+    // The block's own Truncated is also set when the text just fills its last allowed line.
+    private static bool IsCut(TextBlock block) => block.Lines[^1].Runs.Any(run => run.RunKind == FontRunKind.Ellipsis);
+
+    private static string Shorten(string text, int length) =>
+        text.Length <= length ? text : string.Concat(text.AsSpan(0, char.IsHighSurrogate(text[length - 1]) ? length - 1 : length), "…");
+
+    private static TextBlock Lay(List<TextSpan> spans, TextStyle style, float size, float? maxWidth)
+    {
+        var block = new TextBlock
+        {
+            FontMapper = Fonts.Shared,
+            MaxWidth = maxWidth is { } width ? Math.Max(width, size) : null,
+            MaxLines = style.MaxLines,
+            Alignment = style.Alignment switch
+            {
+                Align.Center => TextAlignment.Center,
+                Align.End => TextAlignment.Right,
+                _ => TextAlignment.Left,
+            },
+        };
+
+        // An empty text is one line high, so that nothing moves when it arrives.
+        foreach (var span in spans.Where(span => span.Text.Length > 0).DefaultIfEmpty(new TextSpan(" ")))
+        {
+            var weight = span.IsBold ? _boldWeight : style.Weight;
+            block.AddText(
+                span.Text.ReplaceLineEndings("\n").Replace('\t', ' '),
+                new SpanStyle(span) { FontSize = size, FontWeight = weight, LineHeight = style.LineSpacing });
+        }
+
+        return block;
+    }
+
+    private static void AddRun(ShapedText shaped, SKTextBlobBuilder builder, TextLine line, FontRun run)
+    {
+        var span = ((SpanStyle)run.Style).Span;
+        using var font = new SKFont(run.Typeface, run.Style.FontSize) { Subpixel = true, Hinting = SKFontHinting.None };
+        builder.AddPositionedRun(run.Glyphs.AsSpan(), font, run.GlyphPositions.AsSpan());
+        if (builder.Build() is { } glyphs)
+        {
+            shaped.Runs.Add((glyphs, span.Color));
+        }
+
+        if (span is { Link: { } index, Color: { } color })
+        {
+            var area = SKRect.Create(run.XCoord, line.YCoord, run.Width, line.Height);
+            shaped.LinkAreas.Add(new LinkArea(index, area, MathF.Round(line.YCoord + line.BaseLine), color));
+        }
+    }
+
+    private sealed class SpanStyle(TextSpan span) : Style
+    {
+        public TextSpan Span => span;
+    }
+}
