@@ -1,0 +1,6 @@
+namespace Platform;
+
+public interface ILinkOpener
+{
+    void Open(string address);
+}

@@ -1,0 +1,6 @@
+namespace Platform;
+
+public interface IShareSheet
+{
+    void Share(string text);
+}
