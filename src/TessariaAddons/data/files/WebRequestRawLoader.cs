@@ -1,0 +1,91 @@
+namespace TessariaAddons;
+
+/// <summary>One GET into one file. The body goes to a temporary file, so the target is whole or absent.</summary>
+public sealed class WebRequestRawLoader
+{
+    private float _preventProgress = -1;
+
+    /// <summary>At most once a frame, and only when the value has changed.</summary>
+    public event Action<float>? OnProgressUpdate;
+
+    public bool IsLoading { get; private set; }
+
+    public async Task<LoadStatus> Load(string urlToDownloadFrom, string filePathToWrite, bool overwriteFile, CancellationToken token)
+    {
+        if (overwriteFile)
+        {
+            DeleteIfPresent(filePathToWrite);
+        }
+
+        if (File.Exists(filePathToWrite))
+        {
+            return new LoadStatus(LoadStatus.Ok, null, urlToDownloadFrom);
+        }
+
+        var folder = Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(filePathToWrite))!);
+        var temporaryPath = TemporaryFiles.NewPathIn(folder.FullName);
+        try
+        {
+            using var request = await LoadInternal(urlToDownloadFrom, temporaryPath, token);
+            request.ThrowIfFileFailed();
+            var status = new LoadStatus(request.ResponseCode, request.Error, urlToDownloadFrom);
+
+            // Another loader of the same key may have been faster; its copy stays.
+            if (status.IsWholeFile && !File.Exists(filePathToWrite))
+            {
+                File.Move(temporaryPath, filePathToWrite);
+            }
+
+            return status;
+        }
+        finally
+        {
+            DeleteIfPresent(temporaryPath);
+        }
+    }
+
+    private static void DeleteIfPresent(string path)
+    {
+        if (File.Exists(path))
+        {
+            File.Delete(path);
+        }
+    }
+
+    private async Task<FileRequest> LoadInternal(string urlToDownloadFrom, string filePathToWrite, CancellationToken token)
+    {
+        IsLoading = true;
+        FileRequest? request = null;
+        try
+        {
+            request = Runtime.Current.Http.Get(urlToDownloadFrom, filePathToWrite);
+            while (!request.IsDone)
+            {
+                InvokeOnProgressUpdateIfProgressChanged(request.Progress);
+                await Task.Yield();
+                token.ThrowIfCancellationRequested();
+            }
+
+            return request;
+        }
+        catch
+        {
+            request?.Abort();
+            throw;
+        }
+        finally
+        {
+            IsLoading = false;
+            _preventProgress = -1;
+        }
+    }
+
+    private void InvokeOnProgressUpdateIfProgressChanged(float progress)
+    {
+        if (!Floats.Approximately(progress, _preventProgress))
+        {
+            OnProgressUpdate?.Invoke(progress);
+            _preventProgress = progress;
+        }
+    }
+}

@@ -1,0 +1,136 @@
+namespace TessariaAddons;
+
+public static partial class Strings
+{
+    private static Dictionary<string, string> German() => new()
+    {
+        ["language.name"] = "Deutsch",
+        ["retry"] = "Erneut versuchen",
+
+        ["start.tagline"] = "Neue Welten, Skins und mehr für dein Spiel",
+        ["start.loading"] = "Katalog wird geladen …",
+        ["start.loaded"] = "Der Katalog ist bereit",
+        ["start.failed"] = "Der Katalog ließ sich nicht laden. Prüfe die Verbindung und versuche es erneut.",
+        ["start.continue"] = "Weiter",
+
+        ["exit.question"] = "Tessaria Addons beenden?",
+        ["exit.yes"] = "Beenden",
+        ["exit.no"] = "Bleiben",
+
+        ["list.empty"] = "In dieser Kategorie gibt es noch nichts.",
+        ["addon.get"] = "Addon holen",
+        ["preload.title"] = "Vor der Installation",
+        ["preload.install"] = "Installieren",
+        ["versions.some"] = $"Läuft mit Tessaria {Bright("{versions}")}",
+        ["versions.all"] = "Läuft mit allen Versionen von Tessaria",
+        ["confirm.question"] = $"Möchtest du {Accented("{addonName}")} installieren?",
+        ["confirm.yes"] = "Bestätigen",
+        ["method.title"] = "Download-Art wählen",
+        ["method.in-app"] = "In der App herunterladen",
+        ["method.system"] = "In „Downloads“ speichern",
+        ["method.more"] = "Weitere Addons",
+
+        ["download.title"] = "Download",
+        ["download.wait"] = "Wird heruntergeladen …",
+        ["download.wait.hint"] = "Verlässt du die Seite, bricht der Download ab.",
+        ["download.done"] = "Download abgeschlossen",
+        ["download.done.hint"] = "Du kannst das Addon jetzt im Spiel öffnen.",
+        ["download.failed"] = "Download fehlgeschlagen",
+        ["download.failed.hint"] = "Es wurde nichts installiert. Versuche es erneut.",
+        ["download.open"] = "In Tessaria öffnen",
+
+        ["toast.started"] = "Der Download läuft. Die Datei landet in deinem Ordner „Downloads“.",
+        ["toast.no-game"] = "Tessaria wurde nicht gefunden. Installiere das Spiel und versuche es erneut.",
+        ["toast.no-access"] = "Die App darf die Datei nicht speichern. Prüfe die Rechte ihres Datenordners.",
+        ["toast.disk-full"] = "Der Datenträger ist voll. Schaffe Platz und versuche es erneut.",
+        ["toast.connection"] = "Der Server ist nicht erreichbar. Prüfe die Verbindung und versuche es erneut.",
+        ["toast.file-missing"] = "Die Datei ist weg. Gehe zurück und lade sie erneut herunter.",
+        ["toast.internal"] = "Dieses Addon ist gerade nicht verfügbar. Versuche es später oder wähle ein anderes.",
+        ["toast.unknown"] = "Etwas ist schiefgegangen. Versuche es gleich noch einmal.",
+        ["toast.no-browser"] = "Es ließ sich kein Browser öffnen. Die Adresse lautet:",
+
+        ["settings"] = "Einstellungen",
+        ["settings.language"] = "Sprache",
+        ["settings.language.hint"] = "Ziehe die Flaggen oder wähle aus der Liste",
+        ["settings.rate"] = "App bewerten",
+        ["settings.share"] = "Teilen",
+        ["settings.more"] = "Weitere Apps",
+
+        ["instructions"] = "Anleitung",
+        ["short.more"] = "Ausführliche Anleitung lesen",
+        ["short.addon"] = "In vier Schritten ist ein Addon im Spiel.",
+        ["short.world"] = "In vier Schritten ist eine Welt im Spiel.",
+        ["short.skins"] = "In vier Schritten ist ein Skin im Spiel.",
+        ["short.addon.choose"] = $"Öffne ein Addon aus der Liste und wähle {Bright("Addon holen")}.",
+        ["short.world.choose"] = $"Öffne eine Welt aus der Liste und wähle {Bright("Addon holen")}.",
+        ["short.skins.choose"] = $"Öffne einen Skin aus der Liste und wähle {Bright("Addon holen")}.",
+        ["short.confirm"] = $"Prüfe die Spielversionen, wähle dann {Bright("Installieren")} und {Bright("Bestätigen")}.",
+        ["short.download"] = $"Wähle {Bright("In der App herunterladen")} und warte, bis der Balken voll ist.",
+        ["short.addon.open"] = $"Mit {Bright("In Tessaria öffnen")} übergibst du das Addon dem Spiel.",
+        ["short.world.open"] = $"Mit {Bright("In Tessaria öffnen")} übergibst du die Welt dem Spiel.",
+        ["short.skins.open"] = $"Mit {Bright("In Tessaria öffnen")} übergibst du den Skin dem Spiel.",
+
+        ["long.title"] = "Ausführliche Anleitung",
+        ["long.addon"] = Sections(("Ein Addon auswählen",
+            "Wähle unten im Fenster eine Kategorie und öffne eine Karte, um Beschreibung und Screenshots zu sehen. „Addon holen“ " +
+            "zeigt, mit welchen Versionen von Tessaria es läuft. Ist deine dabei, wähle „Installieren“ und bestätige.")),
+        ["long.world"] = Sections(("Eine Welt auswählen",
+            "Eine Welt ist eine ganze Landschaft zum Erkunden. Ihre Karte zeigt Screenshots; „Addon holen“ zeigt, für welche " +
+            "Versionen von Tessaria sie gemacht ist. Ist deine dabei, wähle „Installieren“ und bestätige.")),
+        ["long.skins"] = Sections(("Einen Skin auswählen",
+            "Ein Skin ändert das Aussehen deiner Figur. Seine Karte zeigt ihn aus der Nähe; „Addon holen“ zeigt, mit welchen " +
+            "Versionen von Tessaria er läuft. Ist deine dabei, wähle „Installieren“ und bestätige.")),
+        ["long.download"] = Sections(
+            ("In der App herunterladen",
+                "Die Datei liegt im eigenen Ordner der App. Ist der Balken voll, startet „In Tessaria öffnen“ das Spiel mit ihr. " +
+                "Was du einmal heruntergeladen hast, wird nicht erneut geladen."),
+            ("In „Downloads“ speichern",
+                "Die Datei landet in deinem Ordner „Downloads“, während du weiter stöberst, und ersetzt dort nie eine andere. " +
+                "Öffne sie selbst im Spiel.")),
+        ["long.trouble"] = Sections(("Wenn etwas nicht klappt",
+            "Schlägt ein Download fehl, prüfe Verbindung und freien Speicherplatz und wähle „Erneut versuchen“. Wird das Spiel " +
+            "nicht gefunden, installiere es oder trage sein Programm als HostGame in die Einstellungsdatei der App ein.")),
+
+        ["privacy"] = "Datenschutzerklärung",
+        ["privacy.apply"] = "Verstanden",
+        ["privacy.text"] = Sections(
+            ("Kurz gesagt", "Diese App hat kein Konto und sammelt nichts über dich."),
+            ("Was deinen Computer verlässt",
+                "Der Katalog, seine Bilder und die Addons deiner Wahl kommen von einem Dateiserver. Wie bei jedem Download sieht " +
+                "dieser deine Netzwerkadresse und welche Dateien du abrufst. Der eingebaute Beispielkatalog braucht kein Netz."),
+            ("Was auf ihm bleibt",
+                "Heruntergeladene Dateien, Favoriten, deine Sprache und deine Antwort zur Werbung liegen im Datenordner der App. " +
+                "Löschst du ihn, sind sie weg. In „Downloads“ gespeicherte Dateien bleiben dort."),
+            ("Werbung und Fehlerberichte",
+                "Die Anzeigen dieser Version sind Platzhalter, die die App selbst zeichnet; kein Werbenetzwerk wird kontaktiert. " +
+                "Fehlerberichte gehen nur in das Protokoll der App."),
+            ("Fragen", "Du erreichst uns über <link={developerPage}>unsere Seite im Store</link>, die sich im Browser öffnet.")),
+
+        ["share.title"] = "Diese App teilen",
+        ["share.copy"] = "Kopieren",
+        ["share.close"] = "Schließen",
+        ["share.copied"] = "In die Zwischenablage kopiert.",
+        ["share.failed"] = "Die Zwischenablage ist nicht verfügbar. Versuche es erneut.",
+
+        ["notification.saved"] = "In „Downloads“ gespeichert als {fileName}",
+        ["notification.failed"] = "Download fehlgeschlagen. Prüfe die Verbindung und versuche es erneut.",
+        ["notification.not-saved"] = "Die Datei ließ sich nicht speichern. Prüfe Ordner und freien Platz.",
+
+        ["consent.title"] = "Zur Werbung in dieser App",
+        ["consent.text"] = "Diese Version zeigt Platzhalter-Anzeigen, die die App selbst zeichnet. Kein Werbenetzwerk wird " +
+            "kontaktiert, und nichts über dich wird gesendet.\n\nDeine Antwort bleibt auf diesem Computer. " +
+            "Die Platzhalter erscheinen in jedem Fall.",
+        ["consent.accept"] = "Akzeptieren",
+        ["consent.decline"] = "Ablehnen",
+
+        ["ad.badge"] = "Anzeige",
+        ["ad.close"] = "Anzeige schließen",
+        ["ad.banner"] = "Platzhalter-Banner",
+        ["ad.interstitial"] = "Platzhalter: Vollbildanzeige",
+        ["ad.rewarded"] = "Platzhalter: Anzeige mit Prämie",
+        ["ad.app-open"] = "Platzhalter: Anzeige beim Öffnen",
+        ["ad.headline"] = "Platzhalter-Anzeige",
+        ["ad.body"] = "Hier stünde eine echte Anzeige. Diese sendet nichts.",
+        ["ad.action"] = "Mehr erfahren",
+    };
+}
