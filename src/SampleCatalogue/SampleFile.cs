@@ -1,0 +1,3 @@
+namespace SampleCatalogue;
+
+internal sealed record SampleFile(Func<byte[]> Make, bool IsDrawn = false);

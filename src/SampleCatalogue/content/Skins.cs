@@ -1,0 +1,80 @@
+namespace SampleCatalogue;
+
+internal static class Skins
+{
+    public static SampleCategory Category { get; } = new(
+        new("Skins", "Скины", "Skins"),
+        "M8.5 4L2.5 7.5L4.5 12L7 11V20H17V11L19.5 12L21.5 7.5L15.5 4C14.5 7.7 9.5 7.7 8.5 4Z",
+        new(
+            "The outfit comes with a hooded cloak, a scarf and a walking staff. It changes only your looks, and other " +
+            "players see it too.\n\n" +
+            "After installing, choose it in the game's wardrobe.",
+            "В наряд входят плащ с капюшоном, шарф и дорожный посох. Он меняет только внешность и виден другим " +
+            "игрокам.\n\n" +
+            "После установки выберите его в гардеробе игры.",
+            "Zum Outfit gehören Kapuzenumhang, Schal und Wanderstab. Es ändert nur dein Aussehen und ist auch für " +
+            "andere sichtbar.\n\n" +
+            "Wähle es nach der Installation in der Garderobe des Spiels aus."),
+        [
+            new(new("Crimson Wanderer", "Багряный странник", "Roter Wanderer"),
+                new("A red cloak that no blizzard can hide.",
+                    "Красный плащ, который не скроет ни одна метель.",
+                    "Ein roter Umhang, den kein Schneesturm verbirgt."),
+                new(Terrain.Peaks, Light.Frost, Cloak: new(0xFFC93A45)), Screenshots: 3, Versions: "1.6"),
+            new(new("Moss Ranger", "Лесной следопыт", "Waldläufer"),
+                new("Soft greens for those who leave no tracks.",
+                    "Мягкая зелень для тех, кто не оставляет следов.",
+                    "Sanftes Grün für alle, die keine Spuren hinterlassen."),
+                new(Terrain.Forest, Light.Golden, Cloak: new(0xFF4F8F4A)), Screenshots: 5, Versions: "1.4, 1.5"),
+            new(new("Night Courier", "Ночной гонец", "Nachtkurier"),
+                new("Dressed for urgent letters and moonlit roads.",
+                    "Наряд для срочных писем и лунных дорог.",
+                    "Gekleidet für eilige Briefe und mondhelle Straßen."),
+                new(Terrain.Hills, Light.Night, Cloak: new(0xFF6C7BE0)), Screenshots: 2, Versions: "1.5"),
+            new(new("Dune Nomad", "Кочевник дюн", "Dünennomade"),
+                new("Light blue cloth against sun and sand.",
+                    "Лёгкая синяя ткань защищает от солнца и песка.",
+                    "Leichter blauer Stoff gegen Sonne und Sand."),
+                new(Terrain.Dunes, Light.Day, Cloak: new(0xFF2B6CB8)), Screenshots: 3),
+            new(new("Harbour Pilot", "Портовый лоцман", "Hafenlotse"),
+                new("A yellow oilskin that has seen every kind of weather.",
+                    "Жёлтый дождевик, повидавший любую погоду.",
+                    "Gelbes Ölzeug, das schon jedes Wetter erlebt hat."),
+                new(Terrain.Sea, Light.Mist, Cloak: new(0xFFF0B429)), Screenshots: 1, Versions: "1.3, 1.4, 1.5"),
+            new(new("Snow Pilgrim", "Снежный паломник", "Schneepilger"),
+                new("White wool for the long way north.",
+                    "Белая шерсть для долгого пути на север.",
+                    "Weiße Wolle für den langen Weg nach Norden."),
+                new(Terrain.Peaks, Light.Aurora, Cloak: new(0xFFDDE8F2)), Screenshots: 4, Versions: "1.5, 1.6"),
+            new(new("Ember Keeper", "Хранитель углей", "Gluthüter"),
+                new("Carries the last spark from camp to camp.",
+                    "Несёт последнюю искру от привала к привалу.",
+                    "Trägt den letzten Funken von Lager zu Lager."),
+                new(Terrain.Mesas, Light.Twilight, Cloak: new(0xFFE8672C)), Screenshots: 0),
+            new(new("Heather Witch", "Вересковая ведьма", "Heidehexe"),
+                new("Dyed with moorland flowers picked at sunrise.",
+                    "Плащ окрашен цветами пустошей, собранными на заре.",
+                    "Gefärbt mit Heideblüten, gepflückt bei Sonnenaufgang."),
+                new(Terrain.Hills, Light.Dawn, Cloak: new(0xFF8A4FB8)), Screenshots: 3, Versions: "1.6"),
+            new(new("Lake Warden", "Страж озера", "Seewächter"),
+                new("The colours of deep water on a calm evening.",
+                    "Цвета глубокой воды тихим вечером.",
+                    "Die Farben tiefen Wassers an einem ruhigen Abend."),
+                new(Terrain.Lake, Light.Dusk, Cloak: new(0xFF22A39A)), Screenshots: 2, Versions: "1.4, 1.5"),
+            new(new("Autumn Bard", "Осенний бард", "Herbstbarde"),
+                new("As bright as the songs of a harvest fair.",
+                    "Яркий, как песни на празднике урожая.",
+                    "So leuchtend wie die Lieder beim Erntefest."),
+                new(Terrain.Forest, Light.Autumn, Cloak: new(0xFFD9A032)), Screenshots: 5, Versions: "1.5"),
+            new(new("Rose Cartographer", "Розовый картограф", "Rosenkartografin"),
+                new("Has a pocket for every map not yet drawn.",
+                    "Здесь найдётся карман для каждой будущей карты.",
+                    "Hat eine Tasche für jede noch ungezeichnete Karte."),
+                new(Terrain.Lake, Light.Day, Cloak: new(0xFFE0668F)), Screenshots: 4),
+            new(new("Ash Scholar", "Пепельный книжник", "Aschegelehrter"),
+                new("Plain grey robes for a seeker of lost libraries.",
+                    "Простая серая мантия искателя утраченных библиотек.",
+                    "Eine schlichte graue Robe für die Suche nach alten Schriften."),
+                new(Terrain.Mesas, Light.Golden, Cloak: new(0xFF6B7385)), Screenshots: 3, Versions: "1.3, 1.4, 1.5"),
+        ]);
+}
