@@ -1,0 +1,113 @@
+using System.Diagnostics;
+
+namespace Benchmarks;
+
+internal static class Scenarios
+{
+    public const int LongList = 2000;
+
+    private const double _megabyte = 1e6;
+
+    public static void Run(string scenario, string server, string dataFolder)
+    {
+        using var player = new Player(server, dataFolder);
+        Action<Player> run = scenario switch
+        {
+            "scroll" => Scroll,
+            "rounds" => OpenAndClose,
+            "continue" => Continue,
+            _ => Download,
+        };
+        run(player);
+    }
+
+    private static void Scroll(Player player)
+    {
+        player.Tap("Continue");
+        var list = player.All<AddonsScrollRect>().Single();
+        player.Runtime.Input.MovePointer(player.Runtime.Screen.Bounds.Center);
+
+        var arriving = ScrollUntil(20);
+        Pacer.Tell("median20", ScrollBackAndForth());
+        arriving.AddRange(ScrollUntil(LongList));
+        Pacer.Tell("p99", arriving.Percentile(99));
+        Pacer.Tell("median2000", ScrollBackAndForth());
+        Pacer.Tell("peak", Process.GetCurrentProcess().PeakWorkingSet64 / _megabyte);
+
+        // At the very end of the list, where every frame still asks the catalogue for more.
+        list.ScrollRect.Offset = list.ScrollRect.MaxOffset;
+        player.Frames(180);
+        var drawnBefore = player.FramesDrawn;
+        Pacer.Tell("rest", Pacer.CpuDuring(() => player.Frames(600)));
+        Pacer.Tell("redrawn", player.FramesDrawn - drawnBefore);
+
+        // A fast fling, yet slow enough that each picture arrives and is decoded while its card is near.
+        List<double> ScrollUntil(int cards)
+        {
+            var times = new List<double>();
+            while (list.UsedCardsCount < cards)
+            {
+                times.Add(Step(80));
+            }
+
+            return times;
+        }
+
+        double ScrollBackAndForth()
+        {
+            list.ScrollRect.Offset -= 800;
+            return Enumerable.Range(0, 720).Select(frame => Step(frame < 360 ? -8 : 8)).ToList().Skip(120).Percentile(50);
+        }
+
+        double Step(float distance)
+        {
+            list.ScrollRect.Offset += distance;
+            return player.Frame();
+        }
+    }
+
+    private static void OpenAndClose(Player player)
+    {
+        player.IsHurrying = true;
+        player.Tap("Continue");
+        Pacer.Tell("after20", After(rounds: 20));
+        Pacer.Tell("after220", After(rounds: 200));
+
+        double After(int rounds)
+        {
+            for (var i = 0; i < rounds; i++)
+            {
+                player.Tap("Addon 1", "Get addon", "Install", "Confirm", "More addons");
+            }
+
+            return GC.GetTotalMemory(forceFullCollection: true) / _megabyte;
+        }
+    }
+
+    // The interstitial lies over the cards meanwhile, so they count once they have their names.
+    private static void Continue(Player player)
+    {
+        player.Frames(30);
+        var start = Stopwatch.GetTimestamp();
+        player.Click("Continue");
+        player.RunUntil(() => player.All<Label>().Count(label => label.Text.StartsWith("Addon ", StringComparison.Ordinal)) >= 3);
+        Pacer.Tell("time", Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+    }
+
+    private static void Download(Player player)
+    {
+        player.Tap("Continue", "Addon 1", "Get addon", "Install", "Confirm");
+        var (before, peak, longest) = (Environment.WorkingSet, 0L, 0d);
+        var start = Stopwatch.GetTimestamp();
+        player.Click("Download in app");
+        while (player.Find("Download complete") is null)
+        {
+            longest = Math.Max(longest, player.Frame());
+            peak = Math.Max(peak, Environment.WorkingSet);
+        }
+
+        Pacer.Tell("seconds", Stopwatch.GetElapsedTime(start).TotalSeconds);
+        Pacer.Tell("growth", (peak - before) / _megabyte);
+        Pacer.Tell("longest", longest);
+    }
+}
