@@ -86,9 +86,13 @@ public class AdsInScreensTests
         loads.ErrorCode = null;
         app.Wait(2);
         app.RunUntilSeen("Placeholder ad");
+        var ad = app.The<NativeComponentsContainer>().SceneObject.WorldRect;
+        var inPicture = ad.Min + new Vector2(60, 20);
+        var besidePicture = ad.Min + new Vector2(4, 60);
+        app.RunUntil(() => app.PixelAt(inPicture) != app.PixelAt(besidePicture));
 
         Assert.Equal(place, button.WorldRect);
-        Assert.False(app.The<NativeComponentsContainer>().SceneObject.WorldRect.Overlaps(place));
+        Assert.False(ad.Overlaps(place));
         Assert.DoesNotContain("Placeholder banner", app.Texts);
 
         app.Tap("Continue");
