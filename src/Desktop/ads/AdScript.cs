@@ -17,6 +17,8 @@ public sealed class AdScript
 
     public bool FailsToDisplay { get; set; }
 
+    public bool RewardsAfterClosing { get; set; }
+
     public bool AnswersFromAnotherThread { get; set; }
 
     /// <summary>Raises an event in a later frame, as a real network would.</summary>
@@ -47,12 +49,8 @@ public sealed class AdScript
 
         Placeholders.ShowFullScreen(network, format, isRewardEarned => Answer(() =>
         {
-            if (isRewardEarned)
-            {
-                onReward?.Invoke(new AdReward("placeholder", 1));
-            }
-
-            onClosed();
+            Action? reward = isRewardEarned ? () => onReward?.Invoke(new AdReward("placeholder", 1)) : null;
+            (RewardsAfterClosing ? onClosed + reward : reward + onClosed)();
         }));
     }
 }

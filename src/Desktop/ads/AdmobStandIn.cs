@@ -15,8 +15,8 @@ public sealed class AdmobStandIn : IAdmobSdk
 
     public void ExecuteOnMainThread(Action action) => Runtime.Current.MainThread.Post(action);
 
-    public void Load(FullScreenFormat format, string unitId, Action<IAdmobFullScreenAd?, AdmobError?> onResult) =>
-        Script.Load((AdFormat)format, unitId, () => onResult(new FullScreenAd(Script, format), null), code => onResult(null, Failure(code)));
+    public void Load(FullScreenFormat format, string unitId, Action<IAdmobFullScreenAd?, AdmobError?> onResult) => Script.Load(
+        (AdFormat)format, unitId, () => onResult(new FullScreenAd(Script, format), null), code => onResult(null, Failure(code)));
 
     public IAdmobBannerView CreateTopBannerView(string unitId) => new BannerView(Script, unitId);
 

@@ -26,7 +26,9 @@ internal sealed class Contacts
         {
             foreach (var (other, otherBox) in _boxes)
             {
-                if (body.SceneObject.Layer != other.SceneObject.Layer && box.Overlaps(otherBox) && body.SceneObject.Find<FrozenBody>() is not null)
+                if (body.SceneObject.Layer != other.SceneObject.Layer
+                    && box.Overlaps(otherBox)
+                    && body.SceneObject.Find<FrozenBody>() is not null)
                 {
                     _touching.Add((body, other));
                 }

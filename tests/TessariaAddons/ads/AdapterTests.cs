@@ -80,16 +80,19 @@ public class AdapterTests
     }
 
     [Theory]
-    [InlineData(AdFormat.Interstitial, 0, AdsResult.Watched)]
-    [InlineData(AdFormat.AppOpen, 0, AdsResult.Watched)]
-    [InlineData(AdFormat.Rewarded, 0, AdsResult.NotWatched)]
-    [InlineData(AdFormat.Rewarded, 5, AdsResult.Watched)]
-    public void Each_show_is_answered_once_and_followed_by_one_load(AdFormat format, int secondsWatched, AdsResult expected)
+    [InlineData(AdFormat.Interstitial, 0, false, AdsResult.Watched)]
+    [InlineData(AdFormat.AppOpen, 0, false, AdsResult.Watched)]
+    [InlineData(AdFormat.Rewarded, 0, false, AdsResult.NotWatched)]
+    [InlineData(AdFormat.Rewarded, 5, false, AdsResult.Watched)]
+    [InlineData(AdFormat.Rewarded, 5, true, AdsResult.NotWatched)]
+    public void Each_show_is_answered_once_and_followed_by_one_load(
+        AdFormat format, int secondsWatched, bool isRewardLate, AdsResult expected)
     {
         foreach (var network in Enum.GetValues<AdNetwork>())
         {
             var loads = new AdLoads(format);
             using var app = Boot(Only(network), app => loads.Watch(app.ScriptOf(network)));
+            app.ScriptOf(network).RewardsAfterClosing = isRewardLate;
             foreach (var fromAnotherThread in new[] { false, true })
             {
                 app.ScriptOf(network).AnswersFromAnotherThread = fromAnotherThread;
