@@ -20,7 +20,9 @@ public sealed partial class SelectedAddonSubPageView
             Kit.Body(
                 Kit.Picture(out view._previewImage),
                 Kit.CatalogueText(Theme.Title.Lines(8), out view._addonNameText),
-                Kit.Scroll(new LinkedScrollRect(Axis.Horizontal), Kit.Row(Theme.Gap, new Insets(Bottom: 12)).As(out view._screenshotsParent))
+                Kit.Scroll(
+                        new LinkedScrollRect(Axis.Horizontal),
+                        Kit.Row(Theme.Gap, new Insets(Bottom: 12)).As(out view._screenshotsParent))
                     .Inactive()
                     .As(out view._screenshotsStrip),
                 Kit.CatalogueText(Theme.Prose, out view._descriptionText)),

@@ -35,6 +35,7 @@ public sealed class StartLoadingPageModel(
         var executor = _objectListDBCommandExecutor.CommandExecutor;
         await executor.OpenConnectionAsync(_objectListDBFileLoader.PathToFile);
         await Task.WhenAll(reads.Select(read => executor.ExecuteReaderAsync(read)));
+        await CheckForDamage(executor);
     }
 
     public async Task OpenObjectListSaveDB()
@@ -43,8 +44,9 @@ public sealed class StartLoadingPageModel(
         {
             await _objectListSaveDBCommandExecutor.OpenConnection();
             await _objectListSaveDBCommandExecutor.CreateTables();
+            await CheckForDamage(_objectListSaveDBCommandExecutor.CommandExecutor);
         }
-        catch (SqliteException exception)
+        catch (Exception exception) when (exception is SqliteException or InvalidDataException)
         {
             // The file is the player's own, so it is named and left as it is.
             throw new InvalidDataException(
@@ -64,6 +66,16 @@ public sealed class StartLoadingPageModel(
         {
             await GameTime.Delay(1000, token);
             onProgress((float)step / ExtraDelay);
+        }
+    }
+
+    // A query notices damage only in the pages that it happens to read.
+    private static async Task CheckForDamage(DataBaseCommandExecutor executor)
+    {
+        var verdict = await executor.ExecuteScalarAsync(new StringCommand { CommandText = "PRAGMA quick_check(1)" });
+        if (verdict is not "ok")
+        {
+            throw new InvalidDataException($"The database is damaged: {verdict}");
         }
     }
 }
