@@ -91,7 +91,9 @@ public sealed class FileRequest : IDisposable
         await using var body = await content.ReadAsStreamAsync(_watchdog.Token);
         for (long total = 0; ;)
         {
+            // The limit is renewed before the progress shows, so whoever sees progress can count on the whole of it.
             _watchdog.CancelAfter(_silenceLimit);
+            _progress = length > 0 ? (float)((double)total / length.Value) : 0;
             var count = await body.ReadAsync(buffer, _watchdog.Token);
             if (!TryWrite(buffer.AsSpan(0, count)) || count == 0)
             {
@@ -99,7 +101,6 @@ public sealed class FileRequest : IDisposable
             }
 
             total += count;
-            _progress = length > 0 ? (float)((double)total / length.Value) : 0;
         }
     }
 

@@ -1,3 +1,4 @@
+using System.Net;
 using System.Net.Sockets;
 
 namespace Engine;
@@ -15,9 +16,11 @@ public sealed class HttpFileClient : IDisposable
     internal HttpFileClient(TimeProvider clock)
     {
         _clock = clock;
-        _client = new(() => new HttpClient(new SocketsHttpHandler { ConnectCallback = Connect, UseCookies = false })
+        _client = new(() =>
         {
-            Timeout = Timeout.InfiniteTimeSpan,
+            var proxy = new RemoteOnlyProxy(HttpClient.DefaultProxy);
+            var handler = new SocketsHttpHandler { ConnectCallback = Connect, UseCookies = false, Proxy = proxy };
+            return new HttpClient(handler) { Timeout = Timeout.InfiniteTimeSpan };
         });
     }
 
@@ -50,5 +53,19 @@ public sealed class HttpFileClient : IDisposable
             socket.Dispose();
             throw;
         }
+    }
+
+    /// <summary>A proxy named in the environment would also be asked for this machine's servers, which it cannot reach.</summary>
+    private sealed class RemoteOnlyProxy(IWebProxy proxy) : IWebProxy
+    {
+        public ICredentials? Credentials
+        {
+            get => proxy.Credentials;
+            set => proxy.Credentials = value;
+        }
+
+        public Uri? GetProxy(Uri destination) => proxy.GetProxy(destination);
+
+        public bool IsBypassed(Uri host) => host.IsLoopback || proxy.IsBypassed(host);
     }
 }
