@@ -10,6 +10,12 @@ public static class SpriteLoader
         return new Sprite(texture, new Rect(0, 0, texture.Width, texture.Height), _centerPivot, PixelsPerUnit: 100);
     }
 
-    public static Task<Texture> LoadTextureFromFile(string filePath, CancellationToken token) =>
-        Texture.LoadAsync(filePath).WaitAsync(token);
+    public static async Task<Texture> LoadTextureFromFile(string filePath, CancellationToken token)
+    {
+        var texture = await Texture.LoadAsync(filePath).WaitAsync(token);
+
+        // The token may have been cancelled while the result waited for the next frame.
+        token.ThrowIfCancellationRequested();
+        return texture;
+    }
 }
