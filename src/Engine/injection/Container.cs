@@ -90,7 +90,8 @@ public sealed class Container : IServiceProvider, IDisposable
         }
 
         const BindingFlags own = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
-        return [.. FindInjectionPoints(type.BaseType), .. type.GetMembers(own).Where(member => member.IsDefined(typeof(InjectAttribute), false))];
+        var marked = type.GetMembers(own).Where(member => member.IsDefined(typeof(InjectAttribute), false));
+        return [.. FindInjectionPoints(type.BaseType), .. marked];
     }
 
     private object Create(Type type)
@@ -113,7 +114,8 @@ public sealed class Container : IServiceProvider, IDisposable
                     property.SetValue(target, this.GetRequiredService(property.PropertyType));
                     break;
                 case MethodInfo method:
-                    method.Invoke(target, [.. method.GetParameters().Select(parameter => this.GetRequiredService(parameter.ParameterType))]);
+                    var arguments = method.GetParameters().Select(parameter => this.GetRequiredService(parameter.ParameterType));
+                    method.Invoke(target, [.. arguments]);
                     break;
             }
         }

@@ -20,6 +20,7 @@ public sealed class Input
     private enum Kind
     {
         Move,
+        Leave,
         Down,
         Up,
         Wheel,
@@ -40,7 +41,7 @@ public sealed class Input
 
     public void MovePointer(Vector2 position) => _events.Enqueue((Kind.Move, position));
 
-    public void LeaveScreen() => MovePointer(_nowhere);
+    public void LeaveScreen() => _events.Enqueue((Kind.Leave, default));
 
     public void PressPointer() => _events.Enqueue((Kind.Down, default));
 
@@ -106,6 +107,10 @@ public sealed class Input
         {
             case Kind.Move:
                 Move(input.Value);
+                break;
+            case Kind.Leave:
+                // A drag goes on outside the window, from where the pointer last was.
+                PointerPosition = _isDragging ? PointerPosition : _nowhere;
                 break;
             case Kind.Down:
                 Press();

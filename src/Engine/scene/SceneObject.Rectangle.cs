@@ -22,8 +22,11 @@ public sealed partial class SceneObject
         get;
         set
         {
-            field = value % 360;
-            MarkChanged();
+            if (field != value % 360)
+            {
+                field = value % 360;
+                MarkChanged();
+            }
         }
     }
 

@@ -42,7 +42,7 @@ public static class Markup
             case ["b"]:
                 open.Push(open.Peek() with { IsBold = true });
                 return true;
-            case ["color", ['#', .. var hex]] when int.TryParse(hex, NumberStyles.HexNumber, null, out var rgb):
+            case ["color", ['#', .. var hex]] when hex.Length == 6 && int.TryParse(hex, NumberStyles.HexNumber, null, out var rgb):
                 open.Push(open.Peek() with { Color = Color.FromRgb(rgb) });
                 return true;
             case ["link", var id]:

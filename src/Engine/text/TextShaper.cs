@@ -32,7 +32,8 @@ public static class TextShaper
             block = Lay(spans, style, size, maxWidth);
         }
 
-        var shaped = new ShapedText(maxWidth, new Vector2(MathF.Ceiling(block.MeasuredWidth) + 1, MathF.Ceiling(block.MeasuredHeight)), links);
+        var extent = new Vector2(MathF.Ceiling(block.MeasuredWidth) + 1, MathF.Ceiling(block.MeasuredHeight));
+        var shaped = new ShapedText(maxWidth, extent, links);
         using var builder = new SKTextBlobBuilder();
         foreach (var line in block.Lines)
         {
@@ -51,6 +52,10 @@ public static class TextShaper
 
     private static string Shorten(string text, int length) =>
         text.Length <= length ? text : string.Concat(text.AsSpan(0, char.IsHighSurrogate(text[length - 1]) ? length - 1 : length), "…");
+
+    // The invisible direction isolates go, because the layout throws on a pair that has a line break between them.
+    private static string Clean(string text) =>
+        string.Concat(text.ReplaceLineEndings("\n").Replace('\t', ' ').Split('\u2066', '\u2067', '\u2068', '\u2069'));
 
     private static TextBlock Lay(List<TextSpan> spans, TextStyle style, float size, float? maxWidth)
     {
@@ -71,9 +76,7 @@ public static class TextShaper
         foreach (var span in spans.Where(span => span.Text.Length > 0).DefaultIfEmpty(new TextSpan(" ")))
         {
             var weight = span.IsBold ? _boldWeight : style.Weight;
-            block.AddText(
-                span.Text.ReplaceLineEndings("\n").Replace('\t', ' '),
-                new SpanStyle(span) { FontSize = size, FontWeight = weight, LineHeight = style.LineSpacing });
+            block.AddText(Clean(span.Text), new SpanStyle(span) { FontSize = size, FontWeight = weight, LineHeight = style.LineSpacing });
         }
 
         return block;
