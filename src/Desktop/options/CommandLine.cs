@@ -52,7 +52,8 @@ public static class CommandLine
         return new Options(CheckFolder(result.GetValue(dataFolder) ?? SystemDefaults.DataFolder), settings);
     }
 
-    private static string CheckFolder(string folder) => folder.Length == 0 || File.Exists(folder)
+    // The parser takes any word for a value, so a mistyped option would become a folder.
+    private static string CheckFolder(string folder) => folder is "" or ['-', ..] || !DesktopSettings.CanBeFolder(folder)
         ? throw new UsageException($"--data-dir: '{folder}' is not a folder.")
         : Path.GetFullPath(folder);
 }

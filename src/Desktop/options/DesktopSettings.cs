@@ -18,6 +18,10 @@ public sealed record DesktopSettings : AppSettings
         name,
         "must be an HTTPS address without a password, query or fragment (plain HTTP is taken for this machine only)");
 
+    /// <summary>It need not exist yet, but no file may stand in its way.</summary>
+    internal static bool CanBeFolder(string? path) =>
+        string.IsNullOrEmpty(path) || (!path.Contains('\0') && !File.Exists(path) && CanBeFolder(Path.GetDirectoryName(path)));
+
     internal void Check()
     {
         if (Server.Length > 0)
@@ -29,7 +33,7 @@ public sealed record DesktopSettings : AppSettings
             HostGame is [{ Length: > 0 }, ..] && HostGame.All(part => part?.Contains('\0') == false),
             nameof(HostGame),
             "must be a list of texts that begins with a program");
-        Require(!DownloadsFolder.Contains('\0') && !File.Exists(DownloadsFolder), nameof(DownloadsFolder), "must be a folder");
+        Require(CanBeFolder(DownloadsFolder), nameof(DownloadsFolder), "must be a folder");
         Require(StartUpDelaySeconds is >= 0 and <= 600, nameof(StartUpDelaySeconds), "must be from 0 to 600");
         Require(IsBaseAddress(StoreAddress, out _), nameof(StoreAddress), "must be a web address without a query or fragment");
         Require(DeveloperName.Length > 0, nameof(DeveloperName), "must not be empty");

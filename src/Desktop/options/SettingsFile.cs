@@ -32,13 +32,20 @@ public static class SettingsFile
                 AllowTrailingCommas = true,
                 AllowDuplicateProperties = false,
             };
-            return JsonNode.Parse(File.ReadAllText(path), documentOptions: options);
+            var root = JsonNode.Parse(File.ReadAllText(path), documentOptions: options);
+
+            // Escapes are only read on demand, and half a character must fail here.
+            _ = root?.ToJsonString();
+            return root;
         }
         catch (JsonException exception)
         {
-            // The parser's own message can quote the file, which holds a key.
-            throw new UsageException(
-                exception.LineNumber is { } line ? $"It is not valid JSON (line {line + 1})." : "It is not valid JSON, or repeats a key.");
+            // A syntax error's message can quote the file, which holds a secret. That of a repeated key has no line.
+            throw new UsageException(exception.LineNumber is { } line ? $"It is not valid JSON (line {line + 1})." : exception.Message);
+        }
+        catch (InvalidOperationException)
+        {
+            throw new UsageException("It is not valid JSON: an escape stands for half a character.");
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
         {
