@@ -4,7 +4,7 @@ namespace Desktop;
 internal sealed class Toasts
 {
     // High enough to leave the buttons at a page's foot in view.
-    private const float _lift = 224;
+    private const float _lift = 284;
     private static readonly TimeSpan _duration = TimeSpan.FromSeconds(4);
 
     private SceneObject? _shown;

@@ -38,16 +38,8 @@ public abstract class Tween
         return this;
     }
 
-    /// <summary>Stops where it is and never calls back, or with <paramref name="complete"/> jumps to its end and does.</summary>
-    public void Kill(bool complete = false)
-    {
-        if (complete)
-        {
-            Step(float.MaxValue);
-        }
-
-        IsOver = true;
-    }
+    /// <summary>Stops where it is and never calls back.</summary>
+    public void Kill() => IsOver = true;
 
     internal void Step(float seconds)
     {

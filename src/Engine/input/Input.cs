@@ -4,6 +4,7 @@ namespace Engine;
 public sealed class Input
 {
     private const float _dragThreshold = 6;
+    private const float _doubleClickSeconds = 0.3f;
     private static readonly Vector2 _nowhere = new(-1);
 
     private readonly Scene _scene;
@@ -14,6 +15,7 @@ public sealed class Input
     private Pressable? _lit;
     private bool _isDragging;
     private Vector2 _pressPosition;
+    private (IClickHandler Target, Vector2 Position, float Age)? _recentClick;
 
     internal Input(Scene scene) => _scene = scene;
 
@@ -74,6 +76,11 @@ public sealed class Input
     internal void Dispatch()
     {
         PointerWentDown = BackWentDown = false;
+        if (_recentClick is { } click)
+        {
+            click.Age += _scene.Runtime.Time.UnscaledDelta;
+            _recentClick = click.Age < _doubleClickSeconds ? click : null;
+        }
 
         // A press is the last event of its frame but for its own release: so it is seen where it happened,
         // and the next press meets whatever this one has opened.
@@ -133,6 +140,13 @@ public sealed class Input
         PointerWentDown = true;
         _pressPosition = PointerPosition;
         _pressed = HandlerUnderPointer<IClickHandler>();
+
+        // The second half of a double click is not meant for whatever the first has just put under the pointer.
+        if (_recentClick is { } click && click.Target != _pressed && Vector2.Distance(click.Position, PointerPosition) < _dragThreshold)
+        {
+            _pressed = null;
+        }
+
         _dragTarget = HandlerUnderPointer<IDragHandler>();
         (_dragTarget as ScrollView)?.Hold();
     }
@@ -166,6 +180,7 @@ public sealed class Input
         EndDrag();
         if (pressed is not null && pressed == HandlerUnderPointer<IClickHandler>())
         {
+            _recentClick = (pressed, PointerPosition, 0);
             pressed.OnClick(Pointer);
         }
     }

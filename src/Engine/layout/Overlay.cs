@@ -1,7 +1,7 @@
 namespace Engine;
 
 /// <summary>Lays all children over each other, each filling the object, and asks for the room the largest needs.</summary>
-public sealed class Overlay : Layout
+internal sealed class Overlay : Layout
 {
     public override float MeasureWidth() => Largest(child => child.MeasureWidth());
 

@@ -12,7 +12,6 @@ public enum Align
 {
     Start,
     Center,
-    End,
 }
 
 /// <summary>
@@ -57,7 +56,7 @@ public sealed class Stack(Axis axis) : Layout
         ActiveChildren();
         var inner = SceneObject.Size - Padding.Total;
         var (share, unused) = Distribute(_placed, inner);
-        var along = unused * (int)Justify / 2;
+        var along = Justify == Align.Center ? unused / 2 : 0;
         foreach (var child in _placed)
         {
             var length = Length(child, inner, share);

@@ -64,12 +64,7 @@ public static class TextShaper
             FontMapper = Fonts.Shared,
             MaxWidth = maxWidth is { } width ? Math.Max(width, size) : null,
             MaxLines = style.MaxLines,
-            Alignment = style.Alignment switch
-            {
-                Align.Center => TextAlignment.Center,
-                Align.End => TextAlignment.Right,
-                _ => TextAlignment.Left,
-            },
+            Alignment = style.Alignment == Align.Center ? TextAlignment.Center : TextAlignment.Left,
         };
 
         // An empty text is one line high, so that nothing moves when it arrives.

@@ -33,6 +33,18 @@ public class HastyInputTests
         }
     }
 
+    [Fact]
+    public void A_quick_double_click_takes_one_step_though_the_next_view_is_already_under_the_pointer()
+    {
+        using var app = TestApp.AtMenu();
+        foreach (var (target, opens) in _road)
+        {
+            DoubleClick(app, target, frames: 12);
+
+            Assert.Equal(opens, app.ActiveViews()[^1]);
+        }
+    }
+
     [Theory]
     [MemberData(nameof(FramesBetween))]
     public void A_double_click_on_the_way_back_never_closes_the_list(int frames)

@@ -6,6 +6,7 @@ public sealed class LoadAddonPageInstaller()
 public sealed partial class LoadAddonPageView
 {
     private const float _signSize = 104;
+    private const float _roomForToast = 112;
 
     private readonly NativeMessageBoxLocalizedMessages _messageBoxLocalizedMessages = new(
         TessariaNotInstalled: Strings.Entry("toast.no-game"),
@@ -30,7 +31,8 @@ public sealed partial class LoadAddonPageView
                     State(Kit.Spinner(Icons.Download, _signSize), "download.wait").As(out view._waitText),
                     State(Kit.Disc(Icons.Check, Theme.Accent, _signSize), "download.done").As(out view._loadingSuccessText),
                     State(Kit.Disc(Icons.Alert, Theme.Warning, _signSize), "download.failed").As(out view._loadingFailedText)),
-                Kit.Column(Theme.Margin, Insets.Of(Theme.WideGap), track, Kit.Percent(out view._percentsText))).Growing(),
+                Kit.Column(Theme.Margin, Insets.Of(Theme.WideGap), track, Kit.Percent(out view._percentsText)),
+                Kit.Slot(_roomForToast)).Growing(),
             Kit.Foot(
                 Kit.Slot(Theme.ButtonHeight, Kit.QuietButton("retry", out view._reloadButton)),
                 Kit.MainButton("download.open", out _)
