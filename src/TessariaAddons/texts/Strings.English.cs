@@ -41,7 +41,7 @@ public static partial class Strings
 
         ["toast.started"] = "The download has started. The file will be in your Downloads folder.",
         ["toast.no-game"] = "Tessaria was not found. Install the game, then try again.",
-        ["toast.no-access"] = "The app may not save the file. Check the permissions of its data folder.",
+        ["toast.no-access"] = "The app is not allowed to save the file. Check the permissions of its data folder.",
         ["toast.disk-full"] = "The disk is full. Free some space, then try again.",
         ["toast.connection"] = "The server cannot be reached. Check your connection, then try again.",
         ["toast.file-missing"] = "The file is gone. Go back and download it again.",
@@ -58,9 +58,9 @@ public static partial class Strings
 
         ["instructions"] = "Instructions",
         ["short.more"] = "Read the full guide",
-        ["short.addon"] = "An addon is in your game in four steps.",
-        ["short.world"] = "A world is in your game in four steps.",
-        ["short.skins"] = "A skin is in your game in four steps.",
+        ["short.addon"] = "Get an addon into your game in four steps.",
+        ["short.world"] = "Get a world into your game in four steps.",
+        ["short.skins"] = "Get a skin into your game in four steps.",
         ["short.addon.choose"] = $"Open an addon from the list and choose {Bright("Get addon")}.",
         ["short.world.choose"] = $"Open a world from the list and choose {Bright("Get addon")}.",
         ["short.skins.choose"] = $"Open a skin from the list and choose {Bright("Get addon")}.",
@@ -94,7 +94,7 @@ public static partial class Strings
         ["privacy"] = "Privacy policy",
         ["privacy.apply"] = "Got it",
         ["privacy.text"] = Sections(
-            ("In short", "This app has no account, and collects nothing about you."),
+            ("In short", "This app needs no account and collects no data about you."),
             ("What leaves your computer",
                 "The catalogue, its pictures and the addons you choose are fetched from a file server. As with any download, " +
                 "that server sees your network address and which files you ask for. The built-in sample catalogue needs no network."),

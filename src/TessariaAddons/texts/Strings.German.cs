@@ -41,11 +41,11 @@ public static partial class Strings
 
         ["toast.started"] = "Der Download läuft. Die Datei landet in deinem Ordner „Downloads“.",
         ["toast.no-game"] = "Tessaria wurde nicht gefunden. Installiere das Spiel und versuche es erneut.",
-        ["toast.no-access"] = "Die App darf die Datei nicht speichern. Prüfe die Rechte ihres Datenordners.",
+        ["toast.no-access"] = "Die App darf die Datei nicht speichern. Prüfe die Zugriffsrechte für ihren Datenordner.",
         ["toast.disk-full"] = "Der Datenträger ist voll. Schaffe Platz und versuche es erneut.",
         ["toast.connection"] = "Der Server ist nicht erreichbar. Prüfe die Verbindung und versuche es erneut.",
-        ["toast.file-missing"] = "Die Datei ist weg. Gehe zurück und lade sie erneut herunter.",
-        ["toast.internal"] = "Dieses Addon ist gerade nicht verfügbar. Versuche es später oder wähle ein anderes.",
+        ["toast.file-missing"] = "Die Datei ist nicht mehr vorhanden. Gehe zurück und lade sie erneut herunter.",
+        ["toast.internal"] = "Dieses Addon ist gerade nicht verfügbar. Versuche es später erneut oder wähle ein anderes.",
         ["toast.unknown"] = "Etwas ist schiefgegangen. Versuche es gleich noch einmal.",
         ["toast.no-browser"] = "Es ließ sich kein Browser öffnen. Die Adresse lautet:",
 
@@ -58,9 +58,9 @@ public static partial class Strings
 
         ["instructions"] = "Anleitung",
         ["short.more"] = "Ausführliche Anleitung lesen",
-        ["short.addon"] = "In vier Schritten ist ein Addon im Spiel.",
-        ["short.world"] = "In vier Schritten ist eine Welt im Spiel.",
-        ["short.skins"] = "In vier Schritten ist ein Skin im Spiel.",
+        ["short.addon"] = "In vier Schritten kommt ein Addon ins Spiel.",
+        ["short.world"] = "In vier Schritten kommt eine Welt ins Spiel.",
+        ["short.skins"] = "In vier Schritten kommt ein Skin ins Spiel.",
         ["short.addon.choose"] = $"Öffne ein Addon aus der Liste und wähle {Bright("Addon holen")}.",
         ["short.world.choose"] = $"Öffne eine Welt aus der Liste und wähle {Bright("Addon holen")}.",
         ["short.skins.choose"] = $"Öffne einen Skin aus der Liste und wähle {Bright("Addon holen")}.",
@@ -72,13 +72,13 @@ public static partial class Strings
 
         ["long.title"] = "Ausführliche Anleitung",
         ["long.addon"] = Sections(("Ein Addon auswählen",
-            "Wähle unten im Fenster eine Kategorie und öffne eine Karte, um Beschreibung und Screenshots zu sehen. „Addon holen“ " +
+            "Wähle unten im Fenster eine Kategorie und öffne ein Addon, um Beschreibung und Screenshots zu sehen. „Addon holen“ " +
             "zeigt, mit welchen Versionen von Tessaria es läuft. Ist deine dabei, wähle „Installieren“ und bestätige.")),
         ["long.world"] = Sections(("Eine Welt auswählen",
-            "Eine Welt ist eine ganze Landschaft zum Erkunden. Ihre Karte zeigt Screenshots; „Addon holen“ zeigt, für welche " +
+            "Eine Welt ist eine ganze Landschaft zum Erkunden. Auf ihrer Seite siehst du Screenshots; „Addon holen“ zeigt, für welche " +
             "Versionen von Tessaria sie gemacht ist. Ist deine dabei, wähle „Installieren“ und bestätige.")),
         ["long.skins"] = Sections(("Einen Skin auswählen",
-            "Ein Skin ändert das Aussehen deiner Figur. Seine Karte zeigt ihn aus der Nähe; „Addon holen“ zeigt, mit welchen " +
+            "Ein Skin ändert das Aussehen deiner Figur. Auf seiner Seite siehst du ihn genauer; „Addon holen“ zeigt, mit welchen " +
             "Versionen von Tessaria er läuft. Ist deine dabei, wähle „Installieren“ und bestätige.")),
         ["long.download"] = Sections(
             ("In der App herunterladen",
@@ -94,13 +94,13 @@ public static partial class Strings
         ["privacy"] = "Datenschutzerklärung",
         ["privacy.apply"] = "Verstanden",
         ["privacy.text"] = Sections(
-            ("Kurz gesagt", "Diese App hat kein Konto und sammelt nichts über dich."),
+            ("Kurz gesagt", "Diese App kommt ohne Konto aus und sammelt keine Daten über dich."),
             ("Was deinen Computer verlässt",
                 "Der Katalog, seine Bilder und die Addons deiner Wahl kommen von einem Dateiserver. Wie bei jedem Download sieht " +
-                "dieser deine Netzwerkadresse und welche Dateien du abrufst. Der eingebaute Beispielkatalog braucht kein Netz."),
-            ("Was auf ihm bleibt",
-                "Heruntergeladene Dateien, Favoriten, deine Sprache und deine Antwort zur Werbung liegen im Datenordner der App. " +
-                "Löschst du ihn, sind sie weg. In „Downloads“ gespeicherte Dateien bleiben dort."),
+                "dieser deine Netzwerkadresse und die Dateien, die du abrufst. Der eingebaute Beispielkatalog braucht kein Internet."),
+            ("Was auf deinem Computer bleibt",
+                "Heruntergeladene Dateien, Favoriten, deine Sprache und deine Antwort auf die Frage zur Werbung liegen im " +
+                "Datenordner der App. Löschst du ihn, sind auch sie gelöscht. In „Downloads“ gespeicherte Dateien bleiben dort."),
             ("Werbung und Fehlerberichte",
                 "Die Anzeigen dieser Version sind Platzhalter, die die App selbst zeichnet; kein Werbenetzwerk wird kontaktiert. " +
                 "Fehlerberichte gehen nur in das Protokoll der App."),
@@ -114,7 +114,7 @@ public static partial class Strings
 
         ["notification.saved"] = "In „Downloads“ gespeichert als {fileName}",
         ["notification.failed"] = "Download fehlgeschlagen. Prüfe die Verbindung und versuche es erneut.",
-        ["notification.not-saved"] = "Die Datei ließ sich nicht speichern. Prüfe Ordner und freien Platz.",
+        ["notification.not-saved"] = "Die Datei ließ sich nicht speichern. Prüfe den Ordner und den freien Speicherplatz.",
 
         ["consent.title"] = "Zur Werbung in dieser App",
         ["consent.text"] = "Diese Version zeigt Platzhalter-Anzeigen, die die App selbst zeichnet. Kein Werbenetzwerk wird " +
@@ -127,7 +127,7 @@ public static partial class Strings
         ["ad.close"] = "Anzeige schließen",
         ["ad.banner"] = "Platzhalter-Banner",
         ["ad.interstitial"] = "Platzhalter: Vollbildanzeige",
-        ["ad.rewarded"] = "Platzhalter: Anzeige mit Prämie",
+        ["ad.rewarded"] = "Platzhalter: Anzeige mit Belohnung",
         ["ad.app-open"] = "Platzhalter: Anzeige beim Öffnen",
         ["ad.headline"] = "Platzhalter-Anzeige",
         ["ad.body"] = "Hier stünde eine echte Anzeige. Diese sendet nichts.",
