@@ -14,6 +14,7 @@ public sealed class Dropdown : Pressable
 
     private readonly List<DropdownOption> _options = [];
     private SceneObject? _openList;
+    private SceneObject? _panel;
 
     public event Action<int>? ValueChanged;
 
@@ -71,21 +72,31 @@ public sealed class Dropdown : Pressable
             return;
         }
 
-        // Below the control if it fits there, else above.
-        var own = SceneObject.WorldRect;
-        var list = BuildList([.. _options.Select(MakeItem)]);
-        var size = own.Size with { Y = list.MeasureHeight(own.Size.X) };
-        var below = own.Min.Y - _gap - size.Y;
-        list.Pin(Vector2.Zero, size, own.Min with { Y = below >= 0 ? below : own.Max.Y + _gap });
-
+        _panel = BuildList([.. _options.Select(MakeItem)]).With(new ClickShield());
+        PlacePanel();
         _openList = new SceneObject("Open dropdown")
             .With(new BackKeyCapture(CloseList))
-            .Holding(new SceneObject("Outside").With(new Button(), out var outside), list.With(new ClickShield()));
+            .Holding(new SceneObject("Outside").With(new Button(), out var outside), _panel);
         outside.Clicked += CloseList;
         _openList.SetParent(SceneObject.FindUpwards<Canvas>()!.SceneObject);
     }
 
+    // The control can be clicked while its page still slides or scrolls.
+    protected internal override void OnAfterFrame() => PlacePanel();
+
     protected override void OnDisable() => CloseList();
+
+    // Below the control if it fits there, else above.
+    private void PlacePanel()
+    {
+        if (_panel is not null)
+        {
+            var own = SceneObject.WorldRect;
+            var size = own.Size with { Y = _panel.MeasureHeight(own.Size.X) };
+            var below = own.Min.Y - _gap - size.Y;
+            _panel.Pin(Vector2.Zero, size, own.Min with { Y = below >= 0 ? below : own.Max.Y + _gap });
+        }
+    }
 
     private SceneObject MakeItem(DropdownOption option, int index)
     {
@@ -101,7 +112,7 @@ public sealed class Dropdown : Pressable
     private void CloseList()
     {
         _openList?.Destroy();
-        _openList = null;
+        _openList = _panel = null;
     }
 
     private void ShowCaption()
