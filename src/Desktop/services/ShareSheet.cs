@@ -13,7 +13,8 @@ internal sealed class ShareSheet(Func<string, bool> copyToClipboard, Toasts toas
                 Kit.Spacer(),
                 Kit.Box(
                     Kit.Title("share.title"),
-                    Kit.Column(0, Insets.All(Theme.Margin), Kit.Literal(text, Theme.Quiet.Lines(8))).Filled(Theme.Ground, Theme.SmallRadius),
+                    Kit.Column(0, Insets.All(Theme.Margin), Kit.Literal(text, Theme.Quiet.Lines(8)))
+                        .Filled(Theme.Ground, Theme.SmallRadius),
                     Kit.ButtonRow(Kit.QuietButton("share.close", out var close), Kit.MainButton("share.copy", out var copy)))));
 
         sheet.Add(new BackKeyCapture(sheet.Dismiss));
