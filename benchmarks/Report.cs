@@ -12,7 +12,6 @@ internal sealed class Report : IDisposable
 
     private readonly VirtualDisplay _display = new();
     private readonly TempFolder _pictures = new();
-    private readonly Lazy<Dictionary<string, double>> _floor;
 
     public Report()
     {
@@ -20,8 +19,6 @@ internal sealed class Report : IDisposable
         {
             File.WriteAllBytes(_pictures[$"{seed}.jpg"], Landscape.Jpeg(seed));
         }
-
-        _floor = new(() => Figures("floor", _pictures.Path));
     }
 
     private static string Self => Environment.ProcessPath!;
@@ -72,16 +69,21 @@ internal sealed class Report : IDisposable
     private void Scroll()
     {
         using var server = new BenchServer(Scenarios.LongList, pictures: Scenarios.LongList);
-        var (floor, app) = (_floor.Value, Play("scroll", server));
+        var floors = Enumerable.Range(0, 3).Select(_ => Figures("floor", _pictures.Path));
+        var floor = floors.OrderBy(run => run["median"]).ElementAt(1);
+        var app = Play("scroll", server);
         Ratio("Median frame while scrolling", app["median20"], floor["median"], "the floor", 3);
         Ratio("99th-percentile frame while cards and pictures arrive", app["p99"], floor["median"], "the floor's median", 12);
         Ratio("Median frame with 2,000 cards made", app["median2000"], app["median20"], "that with 20", 1.5);
         Row("Peak memory after scrolling through 2,000 cards", $"{app["peak"]:F0} MB", "≤ 250 MB", app["peak"] <= 250);
-        Row(
-            "CPU at rest, at the end of a long list",
-            $"{app["rest"]:F1} % of a core, {app["redrawn"]} frames redrawn",
-            $"≤ the scrolling floor's {floor["cpu"]:F1} %, none",
-            app["rest"] <= floor["cpu"] && app["redrawn"] == 0);
+        Rest("CPU at rest, on a long list", "middle");
+        Rest("The same at its end, where each frame asks the catalogue for more", "end");
+
+        void Rest(string measure, string place) => Row(
+            measure,
+            $"{app[$"{place}-cpu"]:F2} % of a core, {app[$"{place}-redrawn"]} frames redrawn",
+            $"≤ the scrolling floor's {floor["cpu"]:F2} %, none",
+            app[$"{place}-cpu"] <= floor["cpu"] && app[$"{place}-redrawn"] == 0);
     }
 
     private void Rounds()

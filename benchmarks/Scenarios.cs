@@ -34,12 +34,17 @@ internal static class Scenarios
         Pacer.Tell("median2000", ScrollBackAndForth());
         Pacer.Tell("peak", Process.GetCurrentProcess().PeakWorkingSet64 / _megabyte);
 
-        // At the very end of the list, where every frame still asks the catalogue for more.
-        list.ScrollRect.Offset = list.ScrollRect.MaxOffset;
-        player.Frames(180);
-        var drawnBefore = player.FramesDrawn;
-        Pacer.Tell("rest", Pacer.CpuDuring(() => player.Frames(600)));
-        Pacer.Tell("redrawn", player.FramesDrawn - drawnBefore);
+        Rest("middle", list.ScrollRect.MaxOffset / 2);
+        Rest("end", list.ScrollRect.MaxOffset);
+
+        void Rest(string place, float offset)
+        {
+            list.ScrollRect.Offset = offset;
+            player.Frames(180);
+            var drawnBefore = player.FramesDrawn;
+            Pacer.Tell($"{place}-cpu", Pacer.CpuDuring(() => player.Frames(600)));
+            Pacer.Tell($"{place}-redrawn", player.FramesDrawn - drawnBefore);
+        }
 
         // A fast fling, yet slow enough that each picture arrives and is decoded while its card is near.
         List<double> ScrollUntil(int cards)

@@ -28,6 +28,7 @@ public sealed class DesktopApp : IDisposable
             Screen = AppScene.Screen,
             Locales = Strings.Locales,
             SystemLanguages = surroundings.SystemLanguages,
+            LowerThreadPriority = SystemDefaults.LowerThreadPriority,
         });
 
         var toasts = new Toasts();

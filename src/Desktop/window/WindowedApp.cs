@@ -71,6 +71,7 @@ public sealed class WindowedApp : IDisposable
 
         _isStale = false;
         _window.Present(App.Runtime.Draw, Theme.Ground);
+        App.Runtime.Pictures.StartDecoding();
         return true;
     }
 

@@ -29,6 +29,7 @@ public sealed class Runtime : IDisposable
         Input = new Input(Scene);
         Localization = new Localization(options.Locales, options.SystemLanguages, Path.Join(DataFolder, "language"));
         Http = new HttpFileClient(Clock);
+        Pictures = new PictureCache(new Decoders(options.LowerThreadPriority));
         _painter = new Painter(Screen);
     }
 
@@ -54,7 +55,7 @@ public sealed class Runtime : IDisposable
 
     public HttpFileClient Http { get; }
 
-    public PictureCache Pictures { get; } = new();
+    public PictureCache Pictures { get; }
 
     public bool IsQuitRequested { get; private set; }
 
@@ -69,6 +70,7 @@ public sealed class Runtime : IDisposable
     {
         MainThread.BeginFrame();
         Time.BeginFrame(elapsedSeconds);
+        Pictures.StartDecoding();
         Input.Dispatch();
         Scene.Settle();
         MainThread.RunDue();
@@ -109,6 +111,7 @@ public sealed class Runtime : IDisposable
     {
         EndScene();
         Http.Dispose();
+        Pictures.Decoders.Dispose();
         _painter.Dispose();
         SynchronizationContext.SetSynchronizationContext(_outerContext);
     }

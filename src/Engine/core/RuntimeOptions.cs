@@ -14,5 +14,8 @@ public sealed record RuntimeOptions
     /// <summary>The codes of the user's languages, best liked first.</summary>
     public IReadOnlyList<string> SystemLanguages { get; init; } = [];
 
+    /// <summary>Called first on each of the engine's background threads, for a system that ignores their priority.</summary>
+    public Action LowerThreadPriority { get; init; } = () => { };
+
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 }

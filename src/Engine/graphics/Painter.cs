@@ -7,7 +7,11 @@ internal sealed class Painter(Screen screen) : IDisposable
 {
     private readonly SKPaint _paint = NewPaint();
     private SKCanvas _canvas = null!;
+    private Rect? _clip;
     private float _opacity;
+
+    // The colour of the whole screen, while nothing else has been drawn on it.
+    private Color? _blank;
 
     public float PixelsPerUnit { get; private set; }
 
@@ -18,7 +22,8 @@ internal sealed class Painter(Screen screen) : IDisposable
         _canvas = canvas;
         PixelsPerUnit = pixelsPerUnit;
         var outside = canvas.Save();
-        Rect? clip = null;
+        _blank = null;
+        _clip = null;
         for (var i = 0; i < placements.Count; i++)
         {
             var placement = placements[i];
@@ -33,9 +38,9 @@ internal sealed class Painter(Screen screen) : IDisposable
                 continue;
             }
 
-            if (clip != placement.Clip)
+            if (_clip != placement.Clip)
             {
-                clip = placement.Clip;
+                _clip = placement.Clip;
                 canvas.RestoreToCount(outside);
                 canvas.Save();
                 canvas.ClipRect(ToPixels(placement.Clip));
@@ -53,7 +58,8 @@ internal sealed class Painter(Screen screen) : IDisposable
 
     public void FillRect(Rect bounds, float cornerRadius, Color color)
     {
-        if (color.Alpha == 0 || bounds.IsEmpty)
+        // Canvas, page and sub-page each have a ground of their own, which shows only during a slide.
+        if (color.Alpha == 0 || bounds.IsEmpty || color == _blank)
         {
             return;
         }
@@ -66,6 +72,7 @@ internal sealed class Painter(Screen screen) : IDisposable
         else
         {
             _canvas.DrawRect(SKRectI.Round(ToPixels(bounds)), Brush(color));
+            _blank = color.Faded(_opacity).Alpha == 255 && bounds == _clip && bounds.Size == screen.Size ? color : null;
         }
     }
 
@@ -138,6 +145,7 @@ internal sealed class Painter(Screen screen) : IDisposable
 
     private SKPaint Brush(Color color)
     {
+        _blank = null;
         _paint.Color = color.Faded(_opacity).ToSkia();
         return _paint;
     }

@@ -20,7 +20,8 @@ internal sealed class FileTexture : Texture
     public override void Render(SKCanvas canvas, float scale)
     {
         using var codec = OpenCodec(_path);
-        using var bitmap = new SKBitmap(new SKImageInfo(0, 0, SKImageInfo.PlatformColorType, SKAlphaType.Premul).WithSize(DecodedSize(codec, scale)));
+        var size = DecodedSize(codec, scale);
+        using var bitmap = new SKBitmap(size.Width, size.Height);
 
         // A file that breaks off still gives the part it has.
         var result = codec.GetPixels(bitmap.Info, bitmap.GetPixels());
@@ -31,7 +32,10 @@ internal sealed class FileTexture : Texture
 
         bitmap.SetImmutable();
         using var image = SKImage.FromBitmap(bitmap);
-        canvas.DrawImage(image, SKRect.Create(Width, Height), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+
+        // Mipmaps cost as much as the decoding, and only a picture that still shrinks a lot needs them.
+        var mipmaps = size.Width > 1.5f * scale * Width ? SKMipmapMode.Linear : SKMipmapMode.None;
+        canvas.DrawImage(image, SKRect.Create(Width, Height), new SKSamplingOptions(SKFilterMode.Linear, mipmaps));
     }
 
     // Some formats decode straight to a number of eighths of their size, which saves most of the work.

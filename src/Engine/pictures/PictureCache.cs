@@ -5,8 +5,7 @@ public sealed class PictureCache
 {
     private readonly HashSet<PictureSlot> _slots = [];
 
-    // Two at a time keep up with a scroll, and bound the memory that full-size decodes take on their way.
-    private readonly TaskFactory _decoders = new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, 2).ConcurrentScheduler);
+    internal PictureCache(Decoders decoders) => Decoders = decoders;
 
     /// <summary>What is on screen is kept even beyond it.</summary>
     public long Budget { get; set; } = 32 << 20;
@@ -15,9 +14,15 @@ public sealed class PictureCache
 
     internal int Drawing { get; private set; }
 
-    internal void BeginDrawing() => Drawing++;
+    internal Decoders Decoders { get; }
 
-    internal Task<Picture?> RunDecoder(Func<Picture?> decode) => _decoders.StartNew(decode);
+    /// <summary>
+    /// Starts the decodes that the last drawing asked for. A host calls it once that drawing is on the screen, so that
+    /// they do not compete with getting it there; otherwise the next frame does.
+    /// </summary>
+    public void StartDecoding() => Decoders.Release();
+
+    internal void BeginDrawing() => Drawing++;
 
     internal void Add(PictureSlot slot)
     {

@@ -45,7 +45,7 @@ internal sealed class PictureSlot(PictureCache cache, Sprite sprite, Action onRe
     private async Task Render(SKSizeI size, float cornerRadius)
     {
         _isRendering = true;
-        var picture = await cache.RunDecoder(() => IsWanted() ? Picture.Render(sprite, size, cornerRadius) : null);
+        var picture = await cache.Decoders.Run(() => IsWanted() ? Picture.Render(sprite, size, cornerRadius) : null);
         _isRendering = false;
         if (_isDead)
         {
