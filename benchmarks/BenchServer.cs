@@ -1,4 +1,3 @@
-using System.Text;
 using SampleCatalogue;
 using Tests;
 
@@ -42,8 +41,7 @@ internal sealed class BenchServer : IDisposable
     {
         var megabyte = new byte[1_000_000];
         Random.Shared.NextBytes(megabyte);
-        var head = $"HTTP/1.1 200 OK\r\nContent-Length: {BigFileMegabytes * megabyte.Length}\r\nConnection: close\r\n\r\n";
-        await connection.WriteAsync(Encoding.ASCII.GetBytes(head), stop);
+        await TestServer.WriteHead(connection, 200, BigFileMegabytes * megabyte.Length, "", stop);
         for (var i = 0; i < BigFileMegabytes; i++)
         {
             await connection.WriteAsync(megabyte, stop);

@@ -3,11 +3,12 @@ namespace Benchmarks;
 /// <summary>Uses the app in its real window, with the shipped ads.</summary>
 internal sealed class Player : IDisposable
 {
+    private readonly Window _window = WindowedApp.OpenWindow();
     private readonly WindowedApp _app;
 
     public Player(string server, string dataFolder)
     {
-        _app = new WindowedApp(dataFolder, new DesktopSettings { Server = server, StartUpDelaySeconds = 0 });
+        _app = new WindowedApp(_window, dataFolder, new DesktopSettings { Server = server, StartUpDelaySeconds = 0 });
         RunUntil(() => Find("Learn more") is not null);
     }
 
@@ -78,5 +79,9 @@ internal sealed class Player : IDisposable
         }
     }
 
-    public void Dispose() => _app.Dispose();
+    public void Dispose()
+    {
+        _app.Dispose();
+        _window.Dispose();
+    }
 }

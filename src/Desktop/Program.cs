@@ -32,9 +32,13 @@ public static class Program
         using var interrupt = StopOn(PosixSignal.SIGINT, stop);
         using var terminate = StopOn(PosixSignal.SIGTERM, stop);
 
-        WindowedApp.WarmUp();
-        using var sampleServer = options.Settings.Server.Length == 0 ? new SampleServer() : null;
-        using var app = new WindowedApp(options.DataFolder, options.Settings with { Server = sampleServer?.Address ?? options.Settings.Server });
+        // The sample server comes up on another thread while this one opens the window.
+        var starting = new Lazy<SampleServer?>(() => options.Settings.Server.Length == 0 ? new SampleServer() : null);
+        _ = Task.Run(() => starting.Value);
+        using var window = WindowedApp.OpenWindow();
+        using var sampleServer = starting.Value;
+        var settings = options.Settings with { Server = sampleServer?.Address ?? options.Settings.Server };
+        using var app = new WindowedApp(window, options.DataFolder, settings);
         app.Run(stop.Token);
     }
 

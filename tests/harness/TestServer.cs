@@ -73,6 +73,12 @@ public sealed class TestServer : IDisposable
 
     public static Task HangUp(Stream connection, byte[]? body, CancellationToken stop) => Task.CompletedTask;
 
+    public static ValueTask WriteHead(Stream connection, int code, int length, string headers, CancellationToken stop)
+    {
+        var head = $"HTTP/1.1 {code} {(HttpStatusCode)code}\r\nContent-Length: {length}\r\nConnection: close\r\n{headers}\r\n";
+        return connection.WriteAsync(Encoding.ASCII.GetBytes(head), stop);
+    }
+
     public void Answer(string key, Behaviour behaviour) => _behaviours[key] = behaviour;
 
     public void Heal(string key) => _behaviours.TryRemove(key, out _);
@@ -82,11 +88,6 @@ public sealed class TestServer : IDisposable
         _stop.Cancel();
         _listener.Dispose();
     }
-
-    private static ValueTask WriteHead(Stream connection, int code, int length, string headers, CancellationToken stop) =>
-        connection.WriteAsync(
-            Encoding.ASCII.GetBytes($"HTTP/1.1 {code} {(HttpStatusCode)code}\r\nContent-Length: {length}\r\nConnection: close\r\n{headers}\r\n"),
-            stop);
 
     private async Task Accept()
     {

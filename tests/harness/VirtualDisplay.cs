@@ -18,8 +18,7 @@ public sealed class VirtualDisplay : IDisposable
 
     public VirtualDisplay()
     {
-        string[] arguments =
-            ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", _folder.Path, "-nocursor", "-noreset", "-nolisten", "tcp"];
+        string[] arguments = [.. $"-displayfd 1 -screen 0 {Width}x{Height}x24 -nocursor -noreset -fbdir".Split(' '), _folder.Path];
         _server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
         _name = ":" + (_server.StandardOutput.ReadLine() ?? throw new InvalidOperationException(_server.StandardError.ReadToEnd()));
         _server.BeginErrorReadLine();

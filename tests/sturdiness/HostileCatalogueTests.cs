@@ -27,10 +27,12 @@ public class HostileCatalogueTests
     public void A_megabyte_in_every_text_still_leads_to_the_download(string piece)
     {
         var megabyte = $"replace(hex(zeroblob({500_000 / piece.Length})), '0', '{piece}')";
-        using var app = AtMenu($"UPDATE LocalizationDBData SET enLocalizedString = {megabyte}", $"UPDATE AddonDBData SET Versions = {megabyte}");
+        using var app = AtMenu(
+            $"UPDATE LocalizationDBData SET enLocalizedString = {megabyte}", $"UPDATE AddonDBData SET Versions = {megabyte}");
 
         app.Tap("Addon card");
-        app.RunUntil(() => app.The<SelectedAddonSubPageView>().SceneObject.Subtree().Count(node => node.Find<Label>()?.Text.Length > 900_000) == 2);
+        var page = app.The<SelectedAddonSubPageView>().SceneObject;
+        app.RunUntil(() => page.Subtree().Count(node => node.Find<Label>()?.Text.Length > 900_000) == 2);
         app.Tap("Get addon");
         app.Tap("Install");
         app.Tap("Confirm");

@@ -23,7 +23,7 @@ public sealed unsafe class Window : IDisposable
     {
         _design = design;
         StartVideo();
-        var size = design * InitialScale();
+        var size = Vector2.Round(design * InitialScale());
         _window = SDL_CreateWindow(
             title, (int)size.X, (int)size.Y, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
         if (_window is null)

@@ -11,13 +11,14 @@ public sealed class WindowedApp : IDisposable
     private const float _longestFrameSeconds = 0.1f;
     private const ulong _echoNanoseconds = 15_000_000;
 
-    private readonly Window _window = new(Strings.AppName, AppScene.Screen.Size);
+    private readonly Window _window;
     private bool _isStale = true;
     private bool _isMinimised;
     private ulong _lastPressTime;
 
-    public WindowedApp(string dataFolder, DesktopSettings settings)
+    public WindowedApp(Window window, string dataFolder, DesktopSettings settings)
     {
+        _window = window;
         if (settings.DownloadsFolder.Length == 0)
         {
             settings = settings with { DownloadsFolder = Window.DownloadsFolder ?? SystemDefaults.DownloadsFolder };
@@ -37,8 +38,12 @@ public sealed class WindowedApp : IDisposable
 
     private Input Input => App.Runtime.Input;
 
-    /// <summary>Loads the fonts on another thread while this one opens the window.</summary>
-    public static void WarmUp() => Task.Run(() => TextShaper.WarmUp(Theme.Display.Style, Theme.Body.Style));
+    /// <summary>The fonts load on another thread meanwhile.</summary>
+    public static Window OpenWindow()
+    {
+        _ = Task.Run(() => TextShaper.WarmUp(Theme.Display.Style, Theme.Body.Style));
+        return new Window(Strings.AppName, AppScene.Screen.Size);
+    }
 
     /// <summary>Runs a frame for each refresh of the display, until the app quits or is told to stop.</summary>
     public void Run(CancellationToken stop)
@@ -75,11 +80,7 @@ public sealed class WindowedApp : IDisposable
         return true;
     }
 
-    public void Dispose()
-    {
-        App.Dispose();
-        _window.Dispose();
-    }
+    public void Dispose() => App.Dispose();
 
     private void Handle(in SDL_Event e)
     {

@@ -24,7 +24,8 @@ public static partial class Kit
 
     /// <summary>A line of a menu that leads somewhere else.</summary>
     public static SceneObject MenuButton(string key, Shape shape, out Button button) =>
-        Row(Theme.Margin, Insets.Of(Theme.Gap), Icon(shape, Theme.Accent), Text(key, Theme.Body.Lines(1)).Growing(), Icon(Icons.Next, Theme.Muted))
+        Row(Theme.Margin, Insets.Of(Theme.Gap))
+            .Holding(Icon(shape, Theme.Accent), Text(key, Theme.Body.Lines(1)).Growing(), Icon(Icons.Next, Theme.Muted))
             .High(Theme.ButtonHeight)
             .Pressable(Theme.BarePress, Theme.SmallRadius, out button);
 

@@ -14,6 +14,8 @@ public abstract class AddonHeaderSubPageView<TViewModel, TModel> : BaseSubPageVi
     [Inject]
     public TViewModel ViewModel { get; private set; } = null!;
 
+    private protected virtual Action<string?> VersionsHandler => SetVersions;
+
     protected override void OnStart()
     {
         _backButton.Clicked += Escape;
@@ -21,7 +23,7 @@ public abstract class AddonHeaderSubPageView<TViewModel, TModel> : BaseSubPageVi
         _allVersionsText.SetActive(false);
         ViewModel.AddonNameLocalizationId.OnChanged += SetAddonName;
         ViewModel.PreviewImageFileKey.OnChanged += SetPreviewImage;
-        ViewModel.Versions.OnChanged += SetVersions;
+        ViewModel.Versions.OnChanged += VersionsHandler;
         ViewModel.LoadData();
     }
 
@@ -46,7 +48,7 @@ public abstract class AddonHeaderSubPageView<TViewModel, TModel> : BaseSubPageVi
 
     private void SetPreviewImage(string key) => _previewImage.Load(key);
 
-    private void SetVersions(string? versions)
+    private protected void SetVersions(string? versions)
     {
         if (string.IsNullOrEmpty(versions))
         {

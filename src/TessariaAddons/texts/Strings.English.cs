@@ -23,7 +23,7 @@ public static partial class Strings
         ["preload.install"] = "Install",
         ["versions.some"] = $"Works with Tessaria {Bright("{versions}")}",
         ["versions.all"] = "Works with all versions of Tessaria",
-        ["confirm.question"] = $"Do you want to install {Accented("{addonName}")}?",
+        ["confirm.question"] = $"Install this addon?\n{Accented("{addonName}")}",
         ["confirm.yes"] = "Confirm",
         ["method.title"] = "Choose how to download",
         ["method.in-app"] = "Download in app",

@@ -23,7 +23,7 @@ public static partial class Strings
         ["preload.install"] = "Installieren",
         ["versions.some"] = $"Läuft mit Tessaria {Bright("{versions}")}",
         ["versions.all"] = "Läuft mit allen Versionen von Tessaria",
-        ["confirm.question"] = $"Möchtest du {Accented("{addonName}")} installieren?",
+        ["confirm.question"] = $"Dieses Addon installieren?\n{Accented("{addonName}")}",
         ["confirm.yes"] = "Bestätigen",
         ["method.title"] = "Download-Art wählen",
         ["method.in-app"] = "In der App herunterladen",

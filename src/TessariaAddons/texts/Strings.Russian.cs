@@ -23,7 +23,7 @@ public static partial class Strings
         ["preload.install"] = "Установить",
         ["versions.some"] = $"Работает с Tessaria {Bright("{versions}")}",
         ["versions.all"] = "Работает со всеми версиями Tessaria",
-        ["confirm.question"] = $"Хотите установить «{Accented("{addonName}")}»?",
+        ["confirm.question"] = $"Установить этот аддон?\n{Accented("{addonName}")}",
         ["confirm.yes"] = "Подтвердить",
         ["method.title"] = "Выберите способ загрузки",
         ["method.in-app"] = "Скачать в приложении",

@@ -58,7 +58,7 @@ public class MainRoadTests
         app.Tap("Get addon");
         app.RunUntilSeen("Addon 3");
         app.Tap("Install");
-        app.RunUntil(() => app.Texts.Any(text => text.StartsWith("Do you want", StringComparison.Ordinal) && text.Contains("Addon 3")));
+        app.RunUntil(() => app.Texts.Any(text => text.StartsWith("Install this", StringComparison.Ordinal) && text.Contains("Addon 3")));
         app.Tap("Confirm");
         app.RunUntilSeen("Addon 3");
         Assert.Contains(app.Texts, text => text.Contains("2.0"));

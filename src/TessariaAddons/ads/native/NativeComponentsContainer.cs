@@ -18,13 +18,13 @@ public sealed partial class NativeComponentsContainer : Component
     private readonly List<NativeAdBoxColliderDisabler> _disablers = [];
     private NativeAdLoadingOption _loadingOption;
 
-    // Required.
+    // Required. The headline may truncate after 25 characters, the call to action after 15.
     private Image? _adChoicesLogo;
     private Label? _headlineText;
     private Image? _icon;
     private Label? _callToActionText;
 
-    // Recommended.
+    // Recommended. The body may truncate after 90 characters, the advertiser after 25.
     private Image? _image;
     private Label? _bodyText;
     private Label? _advertiserText;

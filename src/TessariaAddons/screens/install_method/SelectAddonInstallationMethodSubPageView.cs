@@ -15,6 +15,8 @@ public sealed partial class SelectAddonInstallationMethodSubPageView
     [Inject]
     public PageViewStack PageStack { get; private set; } = null!;
 
+    private protected override Action<string?> VersionsHandler => SerVersions;
+
     protected override void OnStart()
     {
         _moreAddonsButton.Clicked += OpenAddonList;
@@ -22,6 +24,8 @@ public sealed partial class SelectAddonInstallationMethodSubPageView
         _loadInAppButton.Clicked += LoadInApp;
         base.OnStart();
     }
+
+    private void SerVersions(string? versions) => SetVersions(versions);
 
     private void LoadInApp()
     {

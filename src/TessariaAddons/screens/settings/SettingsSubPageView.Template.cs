@@ -27,7 +27,7 @@ public sealed partial class SettingsSubPageView
             frame.Y,
             Kit.Panel(Theme.Accent, Theme.Radius).Pin(new(0.5f), frame)
                 .Holding(Kit.Panel(Theme.Card, Theme.Radius - 2).Inset(Insets.All(2))),
-            new ScrollRectWithEvents(Axis.Horizontal).Around(Kit.Row(Theme.WideGap, default))
+            new ScrollRectWithEvents(Axis.Horizontal).Around(Kit.Row(Theme.Margin, default))
                 .With(new FixedScrollRect())
                 .With(new LanguageScrollRect(LanguageFlag.Template), out var picker)
                 .With(new StartAction(() => picker.Initialize().QuietOnCancel().Forget())));

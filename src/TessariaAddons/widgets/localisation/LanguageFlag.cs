@@ -5,7 +5,7 @@ public sealed class LanguageFlag : Component
     private readonly Localized<Sprite> _flagSprites = Flags.Entry;
     private Image _image = null!;
 
-    public static Vector2 Size { get; } = new(72, 48);
+    public static Vector2 Size { get; } = new(60, 40);
 
     public static Template<LanguageFlag> Template { get; } = new(flag =>
         Kit.Image(Theme.SmallRadius, out flag._image).Wide(Size.X).High(Size.Y));
