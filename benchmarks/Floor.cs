@@ -29,6 +29,7 @@ internal static unsafe class Floor
         List<double> times = [];
         Pacer.Tell("cpu", Pacer.CpuDuring(() => times = Scroll(frames: 600)));
         Pacer.Tell("median", times.Percentile(50));
+        Pacer.Tell("p99", times.Percentile(99));
 
         List<double> Scroll(int frames) => [.. Enumerable.Range(0, frames).Select(_ => Pacer.Frame(Draw))];
 

@@ -74,6 +74,7 @@ internal sealed class Report : IDisposable
         var app = Play("scroll", server);
         Ratio("Median frame while scrolling", app["median20"], floor["median"], "the floor", 3);
         Ratio("99th-percentile frame while cards and pictures arrive", app["p99"], floor["median"], "the floor's median", 12);
+        Console.WriteLine($"| The floor's own 99th percentile, for comparison | {floor["p99"]:G3} ms | | |");
         Ratio("Median frame with 2,000 cards made", app["median2000"], app["median20"], "that with 20", 1.5);
         Row("Peak memory after scrolling through 2,000 cards", $"{app["peak"]:F0} MB", "≤ 250 MB", app["peak"] <= 250);
         Rest("CPU at rest, on a long list", "middle");
