@@ -9,6 +9,9 @@ public static class TextShaper
     // Several screens of small print. Laying out much more, as a hostile text could ask, would stall the frame loop.
     private const int _maxLength = 12_000;
     private const int _maxLineLength = 300;
+
+    // The layout's time grows with the square of the number of runs, so there is a second limit on what can start one.
+    private const int _maxRunStarts = 1_000;
     private const int _boldWeight = 600;
 
     /// <summary>Loads the fonts and the Unicode tables. Another thread can do so while the window opens.</summary>
@@ -50,8 +53,28 @@ public static class TextShaper
     // The block's own Truncated is also set when the text just fills its last allowed line.
     private static bool IsCut(TextBlock block) => block.Lines[^1].Runs.Any(run => run.RunKind == FontRunKind.Ellipsis);
 
-    private static string Shorten(string text, int length) =>
-        text.Length <= length ? text : string.Concat(text.AsSpan(0, char.IsHighSurrogate(text[length - 1]) ? length - 1 : length), "…");
+    private static string Shorten(string text, int maxLength)
+    {
+        var length = 0;
+        var isMixed = false;
+        for (var runStarts = 0; length < Math.Min(text.Length, maxLength) && runStarts < _maxRunStarts; length++)
+        {
+            // After right-to-left text, even a blank between two digits is a run.
+            isMixed |= IsRightToLeft(text[length]);
+            runStarts += isMixed || !IsInMainFont(text[length]) ? 1 : 0;
+        }
+
+        return length == text.Length ? text : text[..(char.IsHighSurrogate(text[length - 1]) ? length - 1 : length)] + "…";
+    }
+
+    // Everyday Latin and Cyrillic. A line break is not among them.
+    private static bool IsInMainFont(char c) =>
+        c is (>= ' ' and <= '~') or (>= '\u00A0' and <= '\u00FF') or (>= '\u0400' and <= '\u045F');
+
+    // The scripts, their presentation forms, their high surrogates, and the marks that force the direction.
+    private static bool IsRightToLeft(char c) =>
+        c is (>= '\u0590' and <= '\u08FF') or (>= '\uFB1D' and <= '\uFDFF') or (>= '\uFE70' and <= '\uFEFC')
+            or '\uD802' or '\uD803' or '\uD83A' or '\uD83B' or '\u200F' or '\u202B' or '\u202E';
 
     // The invisible direction isolates go, because the layout throws on a pair that has a line break between them.
     private static string Clean(string text) =>

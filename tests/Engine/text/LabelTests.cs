@@ -102,6 +102,22 @@ public class LabelTests
         }
     }
 
+    [Theory]
+    [InlineData("Слова and words ", 700, false)]
+    [InlineData("Слова and words ", 800, true)]
+    [InlineData("a\n", 900, false)]
+    [InlineData("a\n", 1100, true)]
+    [InlineData("aŉ", 1100, true)]
+    [InlineData("ש 1 2 3 4 5", 100, true)]
+    public void A_text_is_cut_at_its_length_or_sooner_if_it_has_too_many_runs(string piece, int count, bool isCut)
+    {
+        using var app = new TestApp();
+        var label = new Label(_plain);
+        var text = string.Concat(Enumerable.Repeat(piece, count));
+
+        Assert.Equal(isCut, label.GetPreferredHeight(text, _width) == label.GetPreferredHeight(text + "\n\nMore", _width));
+    }
+
     // White on black in the top-left corner, over any shown before.
     private static Label Show(TestApp app, string text, TextStyle style)
     {
