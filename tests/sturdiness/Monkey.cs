@@ -104,7 +104,8 @@ internal sealed class Monkey : IDisposable
             _app.Click(_app.Locate(way));
         }
 
-        _app.Wait(31);
+        // In small steps: a stalled transfer must time out, but not the one that Retry has just begun.
+        _app.Wait(1);
         _app.FinishTransitions();
         return false;
     }
