@@ -43,7 +43,7 @@ public class SampleCatalogueTests
 
         string Fetch(string key)
         {
-            var loader = new FillFileLoader(key);
+            var loader = new FillFileLoader(key) { IsOverwriteFile = key == TestCatalogue.Key };
             Assert.Equal(LoadResult.Success, app.Await(loader.Load(default)));
             return loader.PathToFile;
         }

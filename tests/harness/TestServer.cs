@@ -16,6 +16,7 @@ public sealed class TestServer : IDisposable
     private readonly CancellationTokenSource _stop = new();
     private readonly ConcurrentDictionary<string, Behaviour> _behaviours = new();
     private readonly ConcurrentQueue<string> _requests = new();
+    private readonly ConcurrentDictionary<string, bool> _headerNames = new();
     private readonly X509Certificate2? _certificate;
 
     /// <param name="untrustedHttps">Speaks TLS with a certificate that nobody has signed.</param>
@@ -49,6 +50,9 @@ public sealed class TestServer : IDisposable
 
     /// <summary>The keys asked for, in order.</summary>
     public IReadOnlyList<string> Requests => [.. _requests];
+
+    /// <summary>The names of all headers that any request has had.</summary>
+    public IEnumerable<string> HeaderNames => _headerNames.Keys;
 
     public static Behaviour Status(int code, string headers = "") => async (connection, body, stop) =>
     {
@@ -132,9 +136,9 @@ public sealed class TestServer : IDisposable
     {
         using var reader = new StreamReader(connection, leaveOpen: true);
         var requestLine = await reader.ReadLineAsync(_stop.Token);
-        while (await reader.ReadLineAsync(_stop.Token) is { Length: > 0 })
+        while (await reader.ReadLineAsync(_stop.Token) is { Length: > 0 } header)
         {
-            // The headers are of no interest.
+            _headerNames[header.Split(':')[0]] = true;
         }
 
         return requestLine?.Split(' ') is [_, var path, _] ? Uri.UnescapeDataString(path)["/v1/".Length..] : null;

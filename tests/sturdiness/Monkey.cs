@@ -94,7 +94,7 @@ internal sealed class Monkey : IDisposable
     private bool StepTowardsExit()
     {
         var way = new[] { "ad.close", "consent.accept", "start.continue", "exit.yes" }.Select(_app.Text).FirstOrDefault(_app.Sees);
-        way ??= _app.Sees(_app.Text("start.failed")) ? _app.Text("retry") : null;
+        way ??= _app.Sees(_app.Text("start.tagline")) && _app.Sees(_app.Text("retry")) ? _app.Text("retry") : null;
         if (way is null)
         {
             _app.Runtime.Input.PressBack();

@@ -63,7 +63,7 @@ internal sealed class DownloadManager(string folder)
         else
         {
             Log.Error($"The download of {request.Url} failed: {transfer.ResponseCode} {transfer.Error}");
-            notification.ShowFailure("notification.failed");
+            notification.ShowFailure(transfer.HasConnectionFailed ? "notification.failed" : "notification.unavailable");
         }
     }
 

@@ -41,6 +41,9 @@ public sealed class FileRequest : IDisposable
     /// <summary>What went wrong on the network or the server, or null.</summary>
     public string? Error { get; private set; }
 
+    /// <summary>The server was not reached, or its answer broke off.</summary>
+    public bool HasConnectionFailed { get; private set; }
+
     /// <summary>Raises what kept the body from being written, such as a full disk.</summary>
     public void ThrowIfFileFailed() => _fileFailure?.Throw();
 
@@ -75,9 +78,15 @@ public sealed class FileRequest : IDisposable
                 Error = $"HTTP/{response.Version} {ResponseCode} {response.ReasonPhrase}";
             }
         }
+        catch (Exception exception) when (exception is InvalidDataException or (InvalidOperationException and not ObjectDisposedException))
+        {
+            // The second is how the Brotli stream reports damage.
+            Error = $"Cannot decode the response: {exception.Message}";
+        }
         catch (Exception exception)
         {
             Error = Describe(exception);
+            HasConnectionFailed = true;
         }
         finally
         {
@@ -88,19 +97,18 @@ public sealed class FileRequest : IDisposable
     private async Task ReadBody(HttpContent content, byte[] buffer)
     {
         var length = content.Headers.ContentLength;
-        await using var body = await content.ReadAsStreamAsync(_watchdog.Token);
-        for (long total = 0; ;)
+        var body = new ResponseBody(await content.ReadAsStreamAsync(_watchdog.Token));
+        await using var decoded = await body.Decode(content, _watchdog.Token);
+        while (true)
         {
             // The limit is renewed before the progress shows, so whoever sees progress can count on the whole of it.
             _watchdog.CancelAfter(_silenceLimit);
-            _progress = length > 0 ? (float)((double)total / length.Value) : 0;
-            var count = await body.ReadAsync(buffer, _watchdog.Token);
+            _progress = length > 0 ? (float)((double)body.Position / length.Value) : 0;
+            var count = await decoded.ReadAsync(buffer, _watchdog.Token);
             if (!TryWrite(buffer.AsSpan(0, count)) || count == 0)
             {
                 return;
             }
-
-            total += count;
         }
     }
 

@@ -9,13 +9,16 @@ public sealed partial class LocalizedText(Localized<string> entry) : Component
 
     private readonly Dictionary<string, string> _variables = [];
 
+    /// <summary>Another one shows with the next refresh.</summary>
+    public Localized<string> Entry { get; set; } = entry;
+
     /// <summary>The value is plain text: neither markup nor braces mean anything in it. It shows with the next refresh.</summary>
     public void SetVariable(string name, string value) => _variables[name] = value;
 
     public void Refresh()
     {
         var label = SceneObject.Get<Label>();
-        var text = Runtime.Localization.Get(entry);
+        var text = Runtime.Localization.Get(Entry);
         label.Text = text.Contains('{') ? Variable().Replace(text, match => ValueOf(match.Groups[1].Value, label)) : text;
     }
 

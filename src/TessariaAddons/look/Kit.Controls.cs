@@ -58,6 +58,9 @@ public static partial class Kit
                 BuildList = items => Column(0, Insets.Of(0, Theme.Gap / 2), items).Filled(Theme.QuietPress.Hovered, Theme.SmallRadius),
             });
 
+    public static SceneObject LanguagePicker(out LanguageDropdown picker) =>
+        Dropdown().With(new LanguageDropdown(Strings.Entry("language.name"), Flags.Entry), out picker);
+
     private static SceneObject TextButton(SceneObject text, PressColors colors, out Button button) => new SceneObject("Button")
         .High(Theme.ButtonHeight)
         .Pressable(colors, Theme.Radius, out button)

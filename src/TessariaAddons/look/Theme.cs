@@ -76,4 +76,7 @@ public static class Theme
 
     public static readonly SubPagePositionAnimatorParameters SubPageSlides = new(_enter, _giveWay, _comeBack, _leave);
     public static readonly AlphaAnimatorParameters PopUpFades = new(new(0, 1, _fadeSeconds), new(1, 0, _fadeSeconds));
+
+    /// <summary>A progress bar ends full whatever the outcome, so its colour has to tell.</summary>
+    public static Color BarFill(bool hasFailed) => hasFailed ? Warning : Accent;
 }

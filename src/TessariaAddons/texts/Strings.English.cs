@@ -10,7 +10,10 @@ public static partial class Strings
         ["start.tagline"] = "New worlds, skins and more for your game",
         ["start.loading"] = "Loading the catalogue…",
         ["start.loaded"] = "The catalogue is ready",
-        ["start.failed"] = "The catalogue could not be loaded. Check your connection and try again.",
+        ["start.unavailable"] = "The catalogue is not available right now. Try again later.",
+        ["start.no-connection"] = "The catalogue could not be loaded. Check your connection and try again.",
+        ["start.no-language"] = "The catalogue is not available in this language. Choose another and try again.",
+        ["start.bad-favourites"] = $"The favourites file is damaged. Move {_favouritesFile} out of the app's data folder and try again.",
         ["start.continue"] = "Continue",
 
         ["exit.question"] = "Leave Tessaria Addons?",
@@ -88,8 +91,10 @@ public static partial class Strings
                 "The file goes to your Downloads folder while you go on browsing, and never replaces a file that is there. " +
                 "Open it from the game yourself.")),
         ["long.trouble"] = Sections(("If something goes wrong",
-            "If a download fails, check your connection and free disk space, then choose “Retry”. " +
-            "If the game is not found, install it, or name its program as HostGame in this app's settings file.")),
+            "If a download fails, a message tells you what to do; then choose “Retry”.\n\n" +
+            "If the game is not found, install it. If it is installed already, save this line as settings.json, with the path of " +
+            $"the game's program in the brackets:\n{Accented(_settingsSample)}\n" +
+            $"Then start this app from that file's folder with the option\n{Accented(_settingsOption)}")),
 
         ["privacy"] = "Privacy policy",
         ["privacy.apply"] = "Got it",
@@ -114,6 +119,7 @@ public static partial class Strings
 
         ["notification.saved"] = "Saved to Downloads as {fileName}",
         ["notification.failed"] = "The download failed. Check your connection and try again.",
+        ["notification.unavailable"] = "The server did not deliver the file. Try again later.",
         ["notification.not-saved"] = "The file could not be saved. Check the folder and free space.",
 
         ["consent.title"] = "About the ads in this app",

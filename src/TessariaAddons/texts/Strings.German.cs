@@ -10,7 +10,11 @@ public static partial class Strings
         ["start.tagline"] = "Neue Welten, Skins und mehr für dein Spiel",
         ["start.loading"] = "Katalog wird geladen …",
         ["start.loaded"] = "Der Katalog ist bereit",
-        ["start.failed"] = "Der Katalog ließ sich nicht laden. Prüfe die Verbindung und versuche es erneut.",
+        ["start.unavailable"] = "Der Katalog ist gerade nicht verfügbar. Versuche es später erneut.",
+        ["start.no-connection"] = "Der Katalog ließ sich nicht laden. Prüfe die Verbindung und versuche es erneut.",
+        ["start.no-language"] = "Den Katalog gibt es nicht in dieser Sprache. Wähle eine andere und versuche es erneut.",
+        ["start.bad-favourites"] =
+            $"Die Favoritendatei ist beschädigt. Entferne {_favouritesFile} aus dem Datenordner der App und versuche es erneut.",
         ["start.continue"] = "Weiter",
 
         ["exit.question"] = "Tessaria Addons beenden?",
@@ -88,8 +92,10 @@ public static partial class Strings
                 "Die Datei landet in deinem Ordner „Downloads“, während du weiter stöberst, und ersetzt dort nie eine andere. " +
                 "Öffne sie selbst im Spiel.")),
         ["long.trouble"] = Sections(("Wenn etwas nicht klappt",
-            "Schlägt ein Download fehl, prüfe Verbindung und freien Speicherplatz und wähle „Erneut versuchen“. Wird das Spiel " +
-            "nicht gefunden, installiere es oder trage sein Programm als HostGame in die Einstellungsdatei der App ein.")),
+            "Schlägt ein Download fehl, sagt dir eine Meldung, was zu tun ist. Wähle danach „Erneut versuchen“.\n\n" +
+            "Wird das Spiel nicht gefunden, installiere es. Ist es schon installiert, speichere diese Zeile als settings.json, " +
+            $"mit dem Pfad seiner Programmdatei in den Klammern:\n{Accented(_settingsSample)}\n" +
+            $"Starte die App dann aus dem Ordner von settings.json mit der Option\n{Accented(_settingsOption)}")),
 
         ["privacy"] = "Datenschutzerklärung",
         ["privacy.apply"] = "Verstanden",
@@ -114,6 +120,7 @@ public static partial class Strings
 
         ["notification.saved"] = "In „Downloads“ gespeichert als {fileName}",
         ["notification.failed"] = "Download fehlgeschlagen. Prüfe die Verbindung und versuche es erneut.",
+        ["notification.unavailable"] = "Der Server hat die Datei nicht geliefert. Versuche es später erneut.",
         ["notification.not-saved"] = "Die Datei ließ sich nicht speichern. Prüfe den Ordner und den freien Speicherplatz.",
 
         ["consent.title"] = "Zur Werbung in dieser App",

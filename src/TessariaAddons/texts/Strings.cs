@@ -5,6 +5,10 @@ public static partial class Strings
 {
     public const string AppName = "Tessaria Addons";
 
+    private const string _favouritesFile = FillFileNames.ObjectsListSaveDataBaseFileName;
+    private const string _settingsSample = """{ "HostGame": ["/opt/tessaria/tessaria"] }""";
+    private const string _settingsOption = "--settings settings.json";
+
     /// <summary>The languages on offer, in display order. The first is the fallback.</summary>
     public static LocalizedTable<string> Table { get; } = new() { ["en"] = English(), ["ru"] = Russian(), ["de"] = German() };
 

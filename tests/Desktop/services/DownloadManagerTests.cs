@@ -64,8 +64,8 @@ public class DownloadManagerTests
 
     [Theory]
     [InlineData("cut", "notification.failed")]
-    [InlineData("203", "notification.failed")]
-    [InlineData("404", "notification.failed")]
+    [InlineData("203", "notification.unavailable")]
+    [InlineData("404", "notification.unavailable")]
     [InlineData("full", "notification.not-saved")]
     [InlineData("denied", "notification.not-saved")]
     public void A_failure_is_shown_and_leaves_no_file(string failure, string textKey)

@@ -88,5 +88,38 @@ public sealed class DatabaseTests : IDisposable
         Assert.Equal(!closes, _executor.IsOpen);
     }
 
+    [Fact]
+    public void Quitting_interrupts_a_catalogue_query_and_lets_a_write_to_the_favourites_finish()
+    {
+        // Seconds of work in place of an endless query, so that a failing test still ends.
+        const string numbers = "WITH RECURSIVE N(I) AS (SELECT 1 UNION ALL SELECT I + 1 FROM N) SELECT I FROM N";
+        using var app = TestApp.Started();
+        app.RunUntilSeen("Continue");
+        WatchedCommand read = new($"SELECT count(*) FROM ({numbers} LIMIT 50000000)");
+        WatchedCommand write = new($"INSERT INTO FavoriteAddonsDBData {numbers} LIMIT 300000");
+        var reading = app.Resolve<ObjectListDBCommandExecutor>().CommandExecutor.ExecuteScalarAsync(read);
+        var writing = app.Resolve<ObjectListSaveDBCommandExecutor>().CommandExecutor.ExecuteNonQueryAsync(write);
+        app.RunUntil(() => read.HasBegun && write.HasBegun);
+
+        app.Quit();
+
+        SpinWait.SpinUntil(() => reading.IsCompleted && writing.IsCompleted);
+        Assert.ThrowsAny<OperationCanceledException>(() => app.Await(reading));
+        _executor.OpenConnection(ObjectListSaveDBCommandExecutor.PathToDatabase);
+        Assert.Equal(300_000L, _executor.ExecuteScalar(Sql("SELECT count(*) FROM FavoriteAddonsDBData")));
+    }
+
     private static StringCommand Sql(string text) => new() { CommandText = text };
+
+    /// <summary>A command is asked for its text once it has the lock.</summary>
+    private sealed class WatchedCommand(string text) : ICommand
+    {
+        public bool HasBegun { get; private set; }
+
+        public string Command()
+        {
+            HasBegun = true;
+            return text;
+        }
+    }
 }

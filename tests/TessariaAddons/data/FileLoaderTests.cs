@@ -9,10 +9,13 @@ public class FileLoaderTests
     [InlineData(_key)]
     [InlineData("deep/er/my pack.zip")]
     [InlineData("карты/Über..all.zip")]
+    [InlineData("packs/C# tools.zip")]
+    [InlineData("a%2Fmy%20pack.zip?v=2")]
+    [InlineData("maps/objectsList.db")]
     public void A_file_is_fetched_once_and_then_found_in_the_cache(string key)
     {
         using var app = new TestApp();
-        app.Server.Files[key] = TestCatalogue.Pack;
+        app.Server.Files[Uri.UnescapeDataString(key)] = TestCatalogue.Pack;
         var loader = new FillFileLoader(key);
         Assert.False(loader.IsLoaded);
 
@@ -25,7 +28,7 @@ public class FileLoaderTests
         Assert.Equal(Path.Join(app.DataFolder, "FillData/v1", key), loader.PathToFile);
         Assert.Equal([loader.PathToFile], app.CachedFiles());
         Assert.Equal(TestCatalogue.Pack, File.ReadAllBytes(loader.PathToFile));
-        Assert.Equal([key], app.Server.Requests);
+        Assert.Equal([Uri.UnescapeDataString(key)], app.Server.Requests);
     }
 
     [Fact]
@@ -54,7 +57,17 @@ public class FileLoaderTests
     [InlineData("folder/../../objectsListSave.db")]
     [InlineData("../v1-beside/pack.zip")]
     [InlineData("pack\0.zip")]
-    public void A_key_that_names_no_file_inside_the_cache_touches_nothing(string key)
+    [InlineData("%2e%2e/secret.zip")]
+    [InlineData("..%2fsecret.zip")]
+    [InlineData("%2e")]
+    [InlineData(@"..\..\secret")]
+    [InlineData("objectsList.db-journal/x.png")]
+    [InlineData("a/../objectsList.db-wal/x.png")]
+    [InlineData("a?/../../../FillData/v1/objectsList.db-wal")]
+    [InlineData(".//OBJECTSLIST.DB-SHM")]
+    [InlineData("objectsList.db/../x.png")]
+    [InlineData("objectsList%2Edb?v=2")]
+    public void A_key_that_leaves_the_cache_or_meets_the_catalogue_touches_nothing(string key)
     {
         using var app = new TestApp();
         Directory.CreateDirectory(FillFilePathes.PathToSaveData);
@@ -71,6 +84,28 @@ public class FileLoaderTests
         Assert.False(loader.IsLoaded);
         Assert.Empty(app.Server.Requests);
         Assert.Equal([ObjectListSaveDBCommandExecutor.PathToDatabase], Directory.GetFileSystemEntries(FillFilePathes.PathToSaveData));
+    }
+
+    [Fact]
+    public void No_empty_folder_stands_in_the_way_of_a_file()
+    {
+        using var app = new TestApp();
+        app.Server.Files["maps/kept.zip"] = [1];
+        app.Await(new FillFileLoader("maps/kept.zip").Load(default));
+
+        app.Await(new FillFileLoader("maps/icon.png").Load(default));
+        app.Await(new FillFileLoader($"{_key}/small/icon.png").Load(default));
+        Assert.Equal(["maps"], Directory.GetDirectories(FillFilePathes.PathToDownloadedFiles).Select(Path.GetFileName));
+
+        // As a run that was killed leaves it.
+        var loader = new FillFileLoader(_key);
+        Directory.CreateDirectory(Path.Join(loader.PathToFile, "small"));
+        Assert.Equal(LoadResult.Success, app.Await(loader.Load(default)));
+
+        app.Server.Files["maps"] = [2];
+        Assert.Equal(LoadResult.UnknownError, app.Await(new FillFileLoader("maps").Load(default)));
+        Assert.Single(app.Log.TakeErrors());
+        Assert.Single(app.CachedFiles("kept.zip"));
     }
 
     [Theory]
@@ -216,6 +251,7 @@ public class FileLoaderTests
     [Theory]
     [InlineData("is full", LoadResult.DiskIsFull, 0, 0)]
     [InlineData("denies access", LoadResult.NoAccess, 1, 0)]
+    [InlineData("is read-only", LoadResult.NoAccess, 1, 0)]
     [InlineData("is broken", LoadResult.UnknownError, 1, 1)]
     public void A_disk_that_fails_gives_its_result_and_reports_and_no_file(string disk, LoadResult expected, int errors, int reports)
     {
@@ -224,6 +260,7 @@ public class FileLoaderTests
         {
             "is full" => FullDisk.CreateFile,
             "denies access" => _ => throw new UnauthorizedAccessException(),
+            "is read-only" => _ => throw new IOException("Read-only file system", hresult: 30),
             _ => _ => throw new IOException(),
         };
         var loader = new FillFileLoader(_key);

@@ -43,6 +43,10 @@ internal static class ScreenSteps
     public static void AssertMenuShows<TSubPage>(this TestApp app)
         where TSubPage : BaseSubPageView => Assert.Equal([typeof(MainMenuPageView), typeof(TSubPage)], app.ActiveViews());
 
+    /// <summary>The colour of the one progress bar.</summary>
+    public static Color BarColor(this TestApp app) =>
+        app.All<Image>().Single(image => image.SceneObject is { Name: "Fill", IsActiveInScene: true }).Color;
+
     public static List<T> Within<T>(this Component owner) =>
         [.. owner.SceneObject.Subtree().SelectMany(node => node.Components).OfType<T>()];
 

@@ -31,21 +31,25 @@ public class StartUpTests
     }
 
     [Theory]
-    [InlineData("server down")]
-    [InlineData("cut download")]
+    [InlineData("server down", "start.no-connection")]
+    [InlineData("cut download", "start.no-connection")]
     [InlineData("sign-in page")]
     [InlineData("empty file")]
     [InlineData("half a file")]
     [InlineData("damaged page")]
-    [InlineData("missing table")]
-    [InlineData("missing column")]
-    public void Without_a_sound_catalogue_the_page_fails_and_a_retry_recovers(string trouble)
+    [InlineData("DROP TABLE AddonScreenshotDBData")]
+    [InlineData("ALTER TABLE AddonDBData DROP COLUMN Versions")]
+    [InlineData("UPDATE CategoryDBData SET Id = 3000000000")]
+    [InlineData("UPDATE AddonDBData SET Id = 3000000000; UPDATE AddonCategoryDBData SET AddonId = 3000000000")]
+    [InlineData("ALTER TABLE CategoryDBData RENAME TO T; CREATE VIEW CategoryDBData AS SELECT * FROM T")]
+    [InlineData("DROP TABLE AddonCategoryDBData; CREATE VIRTUAL TABLE AddonCategoryDBData USING fts5(AddonId, CategoryId)")]
+    public void Without_a_sound_catalogue_the_page_fails_and_a_retry_recovers(string trouble, string text = "start.unavailable")
     {
         using var app = TestApp.Started(new() { Arrange = app => Cause(trouble, app.Server) });
 
         app.RunUntil(() => app.Sees("Retry") || app.Sees("Continue"));
-        Assert.Equal([app.Text("start.failed"), "Retry"], StateTexts(app));
-        Assert.Equal(1, app.The<Slider>().Value);
+        Assert.Equal([app.Text(text), "Retry"], StateTexts(app));
+        Assert.Equal((1, Theme.Warning), (app.The<Slider>().Value, app.BarColor()));
         Assert.Single(app.Log.TakeErrors().Concat(app.Log.Reports));
 
         var rest = new TaskCompletionSource();
@@ -53,10 +57,69 @@ public class StartUpTests
         app.Server.Answer(TestCatalogue.Key, TestServer.Stall(afterBytes: 0, rest.Task));
         app.Tap("Retry");
         Assert.Equal([app.Text("start.loading"), "0 %"], StateTexts(app));
+        Assert.Equal(Theme.Accent, app.BarColor());
 
         rest.SetResult();
         app.Tap("Continue");
         app.RunUntilSeen("Addon 1");
+    }
+
+    [Theory]
+    [InlineData("404", "start.unavailable")]
+    [InlineData("full disk", "toast.disk-full")]
+    [InlineData("no access", "toast.no-access")]
+    [InlineData("no access to the favourites", "toast.no-access")]
+    public void A_failure_that_is_not_the_connection_s_is_named_for_what_it_is(string trouble, string text)
+    {
+        using var app = new TestApp();
+        Action cause = trouble switch
+        {
+            "404" => () => app.Server.Answer(TestCatalogue.Key, TestServer.Status(404)),
+            "full disk" => () => app.Runtime.Http.CreateFile = FullDisk.CreateFile,
+            "no access" => () => app.Runtime.Http.CreateFile = _ => throw new UnauthorizedAccessException(),
+            _ => () => Directory.CreateDirectory(ObjectListSaveDBCommandExecutor.PathToDatabase),
+        };
+        cause();
+
+        app.Host.Scene.Start();
+
+        app.RunUntilSeen("Retry");
+        Assert.Equal([app.Text(text), "Retry"], StateTexts(app));
+        app.Log.TakeErrors();
+    }
+
+    [Fact]
+    public void A_catalogue_without_the_player_s_language_fails_and_serves_once_another_is_chosen()
+    {
+        using var app = TestApp.Started(ScreenSteps.Catalogue([1], "ALTER TABLE LocalizationDBData DROP COLUMN enLocalizedString"));
+
+        app.RunUntil(() => app.Sees("Retry") || app.Sees("Continue"));
+        Assert.Contains("enLocalizedString", Assert.Single(app.Log.TakeErrors()));
+        Assert.True(app.Sees(app.Text("start.no-language")));
+
+        foreach (var target in new[] { "English", "Deutsch", "Erneut versuchen", "Weiter" })
+        {
+            app.Tap(target);
+        }
+
+        app.RunUntilSeen("Erweiterung 1");
+    }
+
+    [Theory]
+    [InlineData("objectsList.db-journal/x.png")]
+    [InlineData("objectsList.db-wal/x.png")]
+    [InlineData("objectsList.db/x.png")]
+    public void A_start_clears_away_what_lies_in_the_place_of_the_catalogue_s_files(string leftover)
+    {
+        using var app = new TestApp();
+        var path = new FileInfo(Path.Join(FillFilePathes.PathToDownloadedFiles, leftover));
+        path.Directory!.Create();
+        File.WriteAllBytes(path.FullName, TestCatalogue.Picture);
+
+        app.Host.Scene.Start();
+
+        app.RunUntil(() => app.Sees("Retry") || app.Sees("Continue"));
+        Assert.True(app.Sees("Continue"));
     }
 
     [Theory]
@@ -81,6 +144,7 @@ public class StartUpTests
 
         app.RunUntil(() => app.Sees("Retry") || app.Sees("Continue"));
         Assert.Contains(path, Assert.Single(app.Log.TakeErrors()));
+        Assert.Equal([app.Text("start.bad-favourites"), "Retry"], StateTexts(app));
         Assert.Equal(damaged, File.ReadAllBytes(path));
 
         File.Delete(path);
@@ -131,11 +195,8 @@ public class StartUpTests
                 var file = server.Files[TestCatalogue.Key];
                 file.AsSpan(file.AsSpan().IndexOf("About 250"u8) / _pageSize * _pageSize, _pageSize).Clear();
                 break;
-            case "missing table":
-                server.ServeCatalogue([1], "DROP TABLE AddonScreenshotDBData");
-                break;
-            case "missing column":
-                server.ServeCatalogue([1], "ALTER TABLE AddonDBData DROP COLUMN Versions");
+            default:
+                server.ServeCatalogue([1], sql: trouble);
                 break;
         }
     }

@@ -37,6 +37,18 @@ public partial class StringsTests
     public void Instructions_call_buttons_by_their_captions_in_every_language(string key, params string[] buttons) =>
         Assert.All(Strings.Table.Values, texts => Assert.All(buttons, button => Assert.Contains(texts[button], texts[key])));
 
+    [Fact]
+    public void The_guide_s_advice_on_naming_the_game_works_when_followed() => Assert.All(Strings.Table.Values, texts =>
+    {
+        using var folder = new TempFolder();
+        var advice = texts["long.trouble"];
+        File.WriteAllText(folder["settings.json"], Regex.Match(advice, @"\{.*\}").Value);
+
+        var options = CommandLine.Parse([Regex.Match(advice, @"--\w+").Value, folder["settings.json"]], TextWriter.Null)!;
+
+        Assert.EndsWith("/tessaria", Assert.Single(options.Settings.HostGame));
+    });
+
     private static IEnumerable<string> VariablesAndTags(string text) => VariableOrTag().Matches(text).Select(match => match.Value).Order();
 
     [GeneratedRegex(@"\{\w*\}|<[^>]*>")]

@@ -9,7 +9,9 @@ public static class NativeFileLoader
     // A failure at the first use is kept, and raised again at every later one.
     private static readonly RunLocal<Lazy<Handles>> _handles = new(() => new(() => new Handles(Ambient.Platform.Java)));
 
-    public static void Load(string url) => _handles.Value.Value.Enqueue(url, fileName: url[(url.LastIndexOf('/') + 1)..]);
+    /// <summary>The file is named as the address ends, but with a '#' as it was before it went into the address.</summary>
+    public static void Load(string url) =>
+        _handles.Value.Value.Enqueue(url, fileName: url[(url.LastIndexOf('/') + 1)..].Replace("%23", "#"));
 
     private sealed class Handles
     {

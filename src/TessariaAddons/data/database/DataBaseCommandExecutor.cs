@@ -1,14 +1,19 @@
 using System.Data;
 using Microsoft.Data.Sqlite;
+using SQLitePCL;
 
 namespace DataBaseManagement;
 
 /// <summary>One connection to one SQLite file. Commands run one at a time, in no defined order.</summary>
 public sealed class DataBaseCommandExecutor : IDisposable
 {
+    // Of SQLite's own instructions: a fraction of a millisecond.
+    private const int _stepsBetweenChecks = 10_000;
+
     private readonly Lock _lock = new();
     private SqliteConnection? _connection;
     private FileStream? _databaseStream;
+    private volatile bool _isInterrupted;
 
     public bool IsOpen { get; private set; }
 
@@ -30,6 +35,10 @@ public sealed class DataBaseCommandExecutor : IDisposable
 
         _databaseStream = new FileStream(pathToDatabase, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
         _connection.Open();
+
+        // SQLite's own interrupt would miss a command that has the lock but has not begun.
+        _isInterrupted = false;
+        raw.sqlite3_progress_handler(_connection.Handle, _stepsBetweenChecks, _ => _isInterrupted ? 1 : 0, null);
         IsOpen = true;
     }
 
@@ -54,6 +63,9 @@ public sealed class DataBaseCommandExecutor : IDisposable
     public Task ExecuteReaderAsync(ICommand command, Action<IDataReader>? readAction = null) =>
         Task.Run(() => ExecuteReader(command, readAction));
 
+    /// <summary>Until the next opening, a command that runs for more than a moment ends with a cancellation.</summary>
+    public void Interrupt() => _isInterrupted = true;
+
     /// <summary>Waits for the running command, then closes whatever is open.</summary>
     public void Dispose()
     {
@@ -73,7 +85,14 @@ public sealed class DataBaseCommandExecutor : IDisposable
         {
             using var statement = _connection?.CreateCommand() ?? throw new InvalidOperationException("The database is not open.");
             statement.CommandText = command.Command();
-            return run(statement);
+            try
+            {
+                return run(statement);
+            }
+            catch (SqliteException exception) when (exception.SqliteErrorCode == raw.SQLITE_INTERRUPT)
+            {
+                throw new OperationCanceledException(exception.Message, exception);
+            }
         }
     }
 }

@@ -5,5 +5,10 @@ public sealed class ObjectListDBCommandExecutor : IDisposable
 {
     public readonly DataBaseCommandExecutor CommandExecutor = new();
 
-    public void Dispose() => CommandExecutor.Dispose();
+    /// <summary>The catalogue is only read, and it decides how long a query takes, so none is waited for.</summary>
+    public void Dispose()
+    {
+        CommandExecutor.Interrupt();
+        CommandExecutor.Dispose();
+    }
 }

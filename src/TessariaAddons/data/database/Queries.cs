@@ -3,8 +3,8 @@ using System.Data;
 namespace TessariaAddons;
 
 /// <summary>
-/// The shapes of read that the screens make. The token never reaches the database: a query runs to its end, and a
-/// cancellation is raised in place of its result.
+/// The shapes of read that the screens make. The token never reaches the database: a query runs to its end unless the app
+/// quits, and a cancellation is raised in place of its result.
 /// </summary>
 public static class Queries
 {

@@ -5,6 +5,8 @@ namespace TessariaAddons;
 /// <summary>Fetches one file by its key into the data folder, which is also the cache. Failures become results.</summary>
 public class FileLoader : IFileLoader
 {
+    private const string _catalogueKey = $"{FillFilePathes.AddonsFolderName}/{FillFileNames.ObjectsListDataBaseFileName}";
+
     private readonly string _fileKey;
     private readonly string _pathToFile;
     private readonly WebRequestRawLoader _rawLoader = new();
@@ -24,7 +26,10 @@ public class FileLoader : IFileLoader
 
     public bool IsLoading => _rawLoader.IsLoading;
 
-    public bool IsLoaded => FillFilePathes.NamesDownloadedFile(_fileKey) && File.Exists(_pathToFile);
+    public bool IsLoaded => (IsForCatalogue || FillFilePathes.NamesDownloadedFile(_fileKey)) && File.Exists(_pathToFile);
+
+    // Only the start-up page overwrites, so a key out of the catalogue cannot pass for the catalogue's own.
+    private bool IsForCatalogue => IsOverwriteFile && _fileKey == _catalogueKey;
 
     public async Task<LoadResult> Load(CancellationToken token)
     {
@@ -33,7 +38,7 @@ public class FileLoader : IFileLoader
             return LoadResult.InProgress;
         }
 
-        if (!FillFilePathes.CheckKey(_fileKey))
+        if (!IsForCatalogue && !FillFilePathes.CheckKey(_fileKey))
         {
             return LoadResult.InternalError;
         }
@@ -48,7 +53,7 @@ public class FileLoader : IFileLoader
             OperationCanceledException => LoadResult.Cancel,
             HttpRequestException or WebException => LoadResult.ConnectionError,
             FileNotFoundException or ArgumentException or PathTooLongException or UriFormatException => LoadResult.InternalError,
-            UnauthorizedAccessException => LoadResult.NoAccess,
+            _ when failure.IsAccessDenied() => LoadResult.NoAccess,
             _ when failure.IsDiskFull() || failure.Message.Contains("Disk full.") => LoadResult.DiskIsFull,
             _ => LoadResult.UnknownError,
         };
@@ -69,7 +74,7 @@ public class FileLoader : IFileLoader
     {
         try
         {
-            var status = await _rawLoader.Load($"{FillFilePathes.BucketURL}/{_fileKey}", PathToFile, IsOverwriteFile, token);
+            var status = await _rawLoader.Load(FillFilePathes.AddressOf(_fileKey), PathToFile, IsOverwriteFile, token);
             return status.GetLoadResult();
         }
         catch (Exception exception)

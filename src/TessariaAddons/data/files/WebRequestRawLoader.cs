@@ -22,10 +22,11 @@ public sealed class WebRequestRawLoader
             return new LoadStatus(LoadStatus.Ok, null, urlToDownloadFrom);
         }
 
-        var folder = Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(filePathToWrite))!);
-        var temporaryPath = TemporaryFiles.NewPathIn(folder.FullName);
+        var folder = Path.GetDirectoryName(Path.GetFullPath(filePathToWrite))!;
+        var temporaryPath = TemporaryFiles.NewPathIn(folder);
         try
         {
+            Directory.CreateDirectory(folder);
             using var request = await LoadInternal(urlToDownloadFrom, temporaryPath, token);
             request.ThrowIfFileFailed();
             var status = new LoadStatus(request.ResponseCode, request.Error, urlToDownloadFrom);
@@ -33,6 +34,8 @@ public sealed class WebRequestRawLoader
             // Another loader of the same key may have been faster; its copy stays.
             if (status.IsWholeFile && !File.Exists(filePathToWrite))
             {
+                // A run that was killed could not remove its empty folders.
+                DeleteIfWithoutFiles(filePathToWrite);
                 File.Move(temporaryPath, filePathToWrite);
             }
 
@@ -41,6 +44,10 @@ public sealed class WebRequestRawLoader
         finally
         {
             DeleteIfPresent(temporaryPath);
+            if (!File.Exists(filePathToWrite))
+            {
+                DeleteEmptyFolders(folder);
+            }
         }
     }
 
@@ -49,6 +56,26 @@ public sealed class WebRequestRawLoader
         if (File.Exists(path))
         {
             File.Delete(path);
+        }
+    }
+
+    // An empty folder would block the key of the same name. From the cache downwards, as the deeper ones may not exist.
+    private static void DeleteEmptyFolders(string innermost)
+    {
+        var folder = FillFilePathes.PathToDownloadedFiles;
+        var names = Path.GetRelativePath(folder, innermost).Split(Path.DirectorySeparatorChar);
+        foreach (var name in names.TakeWhile(name => name is not ("." or "..") && Directory.Exists(folder)))
+        {
+            folder = Path.Join(folder, name);
+            DeleteIfWithoutFiles(folder);
+        }
+    }
+
+    private static void DeleteIfWithoutFiles(string folder)
+    {
+        if (Directory.Exists(folder) && !Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories).Any())
+        {
+            Directory.Delete(folder, recursive: true);
         }
     }
 

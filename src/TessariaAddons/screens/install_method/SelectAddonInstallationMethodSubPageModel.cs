@@ -18,7 +18,7 @@ public sealed class SelectAddonInstallationMethodSubPageModel(ObjectListDBComman
             return SystemDownloadResult.KeyRefused;
         }
 
-        NativeFileLoader.Load($"{FillFilePathes.BucketURL}/{path}");
+        NativeFileLoader.Load(FillFilePathes.AddressOf(path));
         return SystemDownloadResult.Queued;
     }
 }

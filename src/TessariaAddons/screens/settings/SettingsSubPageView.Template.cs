@@ -12,7 +12,7 @@ public sealed partial class SettingsSubPageView
                     Kit.Text("settings.language", Theme.Strong),
                     FlagCarousel(),
                     Kit.Text("settings.language.hint", Theme.Caption.Centered),
-                    Kit.Dropdown().With(new LanguageDropdown(Strings.Entry("language.name"), Flags.Entry))),
+                    Kit.LanguagePicker(out _)),
                 Kit.Menu(
                     Kit.MenuButton("instructions", Icons.Book, out view._openShortInstructionViewButton),
                     Kit.MenuButton("privacy", Icons.Shield, out view._openPrivacyPolicyViewButton),

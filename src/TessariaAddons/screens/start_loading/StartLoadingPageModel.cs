@@ -1,10 +1,16 @@
 using Microsoft.Data.Sqlite;
+using SQLitePCL;
 
 namespace TessariaAddons;
 
 public sealed class StartLoadingPageModel(
     ObjectListDBCommandExecutor objectListDBCommandExecutor, ObjectListSaveDBCommandExecutor objectListSaveDBCommandExecutor)
 {
+    private static readonly string[] _tables =
+    [
+        nameof(CategoryDBData), nameof(AddonDBData), nameof(AddonCategoryDBData), nameof(AddonScreenshotDBData), nameof(LocalizationDBData),
+    ];
+
     /// <summary>The number of one-second waiting steps.</summary>
     public int ExtraDelay;
 
@@ -14,6 +20,7 @@ public sealed class StartLoadingPageModel(
 
     public async Task<LoadResult> LoadObjectListDB(Action<float> onProgress, CancellationToken token)
     {
+        RemoveOldCatalogue();
         _objectListDBFileLoader.OnProgressUpdate += onProgress;
         var result = await _objectListDBFileLoader.Load(token);
         _objectListDBFileLoader.OnProgressUpdate -= onProgress;
@@ -25,17 +32,22 @@ public sealed class StartLoadingPageModel(
     {
         ICommand[] reads =
         [
-            CategoryDBData.SelectCategoriesIdCommand,
             CategoryDBData.SelectCommand,
             new SelectAddonsIdCommand { CategoryId = 0 },
             AddonDBData.SelectCommand,
             AddonScreenshotDBData.SelectAddonImageFileKeysCommand,
-            LocalizationDBData.SelectAllCommand,
         ];
         var executor = _objectListDBCommandExecutor.CommandExecutor;
         await executor.OpenConnectionAsync(_objectListDBFileLoader.PathToFile);
-        await Task.WhenAll(reads.Select(read => executor.ExecuteReaderAsync(read)));
-        await CheckForDamage(executor);
+        await CheckTables(executor);
+        await Task.WhenAll(
+        [
+            CheckForDamage(executor),
+            CheckIds(executor, nameof(CategoryDBData)),
+            CheckIds(executor, nameof(AddonDBData)),
+            .. reads.Select(read => executor.ExecuteReaderAsync(read)),
+        ]);
+        await CheckLanguage(executor, Runtime.Current.Localization.SelectedLocale);
     }
 
     public async Task OpenObjectListSaveDB()
@@ -48,9 +60,17 @@ public sealed class StartLoadingPageModel(
         }
         catch (Exception exception) when (exception is SqliteException or InvalidDataException)
         {
+            var failure = (exception as SqliteException)?.SqliteErrorCode switch
+            {
+                null or raw.SQLITE_CORRUPT or raw.SQLITE_NOTADB => StartUpFailure.DamagedFavourites,
+                raw.SQLITE_FULL => StartUpFailure.DiskIsFull,
+                raw.SQLITE_READONLY or raw.SQLITE_CANTOPEN => StartUpFailure.NoAccess,
+                _ => StartUpFailure.Unknown,
+            };
+
             // The file is the player's own, so it is named and left as it is.
-            throw new InvalidDataException(
-                $"The favourites file {ObjectListSaveDBCommandExecutor.PathToDatabase} cannot be read. {exception.Message}", exception);
+            var path = ObjectListSaveDBCommandExecutor.PathToDatabase;
+            throw new StartUpException(failure, $"The favourites file {path} cannot be read.", exception);
         }
     }
 
@@ -66,6 +86,58 @@ public sealed class StartLoadingPageModel(
         {
             await GameTime.Delay(1000, token);
             onProgress((float)step / ExtraDelay);
+        }
+    }
+
+    // SQLite would take whatever lies under one of these names, a folder too, for a part of the new catalogue.
+    private static void RemoveOldCatalogue()
+    {
+        foreach (var path in FillFileNames.CatalogueFiles.Select(name => Path.Join(FillFilePathes.PathToDownloadedFiles, name)))
+        {
+            if (Directory.Exists(path))
+            {
+                Directory.Delete(path, recursive: true);
+            }
+            else if (File.Exists(path))
+            {
+                File.Delete(path);
+            }
+        }
+    }
+
+    // A view or a virtual table is a program, which need never end.
+    private static async Task CheckTables(DataBaseCommandExecutor executor)
+    {
+        var found = await executor.ReadRows(
+            new StringCommand { CommandText = "PRAGMA main.table_list" },
+            row => (Name: row.GetString(1), Type: row.GetString(2)),
+            CancellationToken.None);
+        var ordinary = found.Where(table => table.Type == "table").Select(table => table.Name);
+        if (_tables.Except(ordinary, StringComparer.OrdinalIgnoreCase).FirstOrDefault() is { } missing)
+        {
+            throw new InvalidDataException($"The catalogue has no ordinary table {missing}.");
+        }
+    }
+
+    // One id that cannot be read costs a whole list, not just its own tab or card.
+    private static async Task CheckIds(DataBaseCommandExecutor executor, string table)
+    {
+        var query = Sql.Text($"SELECT Id FROM {table} WHERE Id IS NULL OR CAST(Id AS INT) NOT BETWEEN {int.MinValue} AND {int.MaxValue}");
+        if (await executor.ExecuteScalarAsync(new StringCommand { CommandText = query }) is { } id)
+        {
+            throw new InvalidDataException($"The table {table} has an id that is no 32-bit integer: '{id}'.");
+        }
+    }
+
+    private static async Task CheckLanguage(DataBaseCommandExecutor executor, Locale locale)
+    {
+        try
+        {
+            await executor.ExecuteReaderAsync(new SelectLocalizedStringCommand { Locale = locale.Code });
+        }
+        catch (SqliteException exception) when (exception.Message.Contains(LocalizationDBData.Column(locale.Code)))
+        {
+            throw new StartUpException(StartUpFailure.NoLanguage, "The catalogue lacks the selected language.", exception);
         }
     }
 

@@ -9,6 +9,8 @@ public sealed partial class StartLoadingPageView : BasePageView
     private Button _retryButton = null!;
     private LoadingPercentsText? _percentsText;
     private LoadingBar? _loadingBar;
+    private Image _barFill = null!;
+    private LanguageDropdown _languagePicker = null!;
     private Button _loadedButton = null!;
     private int _extraDelay = 5;
     private NativeComponentsContainer _native = null!;
@@ -56,6 +58,8 @@ public sealed partial class StartLoadingPageView : BasePageView
     {
         _retryButton.SetActive(false);
         _failedText.SetActive(false);
+        _languagePicker.SetActive(false);
+        _barFill.Color = Theme.BarFill(hasFailed: false);
         _percentsText?.SetActive(true);
         _loadingText.SetActive(true);
         OnLoadProgress(0);
@@ -77,8 +81,21 @@ public sealed partial class StartLoadingPageView : BasePageView
         _loadedText.SetActive(isLoaded);
         _loadedButton.SetActive(isLoaded);
         _native.SetActive(isLoaded);
-        _failedText.SetActive(!isLoaded);
-        _retryButton.SetActive(!isLoaded);
+        if (!isLoaded)
+        {
+            ShowFailure(ViewModel.Failure);
+        }
+    }
+
+    private void ShowFailure(StartUpFailure failure)
+    {
+        _failedText.Entry = TextFor(failure);
+        _failedText.SetActive(true);
+        _retryButton.SetActive(true);
+        _barFill.Color = Theme.BarFill(hasFailed: true);
+
+        // The settings lie behind this page, so a player whose language is missing could not get to them.
+        _languagePicker.SetActive(failure == StartUpFailure.NoLanguage);
     }
 
     private void OpenMainMenuPage()

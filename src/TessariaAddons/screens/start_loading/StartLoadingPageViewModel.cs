@@ -18,19 +18,33 @@ public sealed class StartLoadingPageViewModel(StartLoadingPageModel model) : IDi
         set => _model.ExtraDelay = value;
     }
 
+    /// <summary>Why the last load that failed did so.</summary>
+    public StartUpFailure Failure { get; private set; }
+
     public void Load() => LoadAndAnnounce(_token.Token).QuietOnCancel().Forget();
 
     public void Dispose() => _token.CancelAndDispose();
 
+    private static StartUpFailure FailureOf(LoadResult result) => result switch
+    {
+        LoadResult.ConnectionError => StartUpFailure.NoConnection,
+        LoadResult.DiskIsFull => StartUpFailure.DiskIsFull,
+        LoadResult.NoAccess => StartUpFailure.NoAccess,
+        _ => StartUpFailure.NoCatalogue,
+    };
+
+    private static StartUpFailure FailureOf(Exception exception) => exception switch
+    {
+        StartUpException known => known.Failure,
+        _ when exception.IsDiskFull() => StartUpFailure.DiskIsFull,
+        _ when exception.IsAccessDenied() => StartUpFailure.NoAccess,
+        _ => StartUpFailure.NoCatalogue,
+    };
+
     private async Task LoadAndAnnounce(CancellationToken token)
     {
         OnLoadStart?.Invoke();
-        var result = await _model.LoadObjectListDB(InvokeOnLoadingProgressObjectListDB, token);
-        if (result == LoadResult.Success)
-        {
-            result = await OpenDatabases();
-        }
-
+        var result = await LoadDatabases(token);
         if (result == LoadResult.Success)
         {
             await _model.WaitExtraDelay(InvokeOnLoadingProgressExtraDelay, token);
@@ -40,18 +54,29 @@ public sealed class StartLoadingPageViewModel(StartLoadingPageModel model) : IDi
         OnLoadEnd?.Invoke(result);
     }
 
-    private async Task<LoadResult> OpenDatabases()
+    private async Task<LoadResult> LoadDatabases(CancellationToken token)
     {
         try
         {
+            var result = await _model.LoadObjectListDB(InvokeOnLoadingProgressObjectListDB, token);
+            if (result != LoadResult.Success)
+            {
+                Failure = FailureOf(result);
+                return result;
+            }
+
             await _model.OpenObjectListDB();
             await _model.OpenObjectListSaveDB();
             return LoadResult.Success;
         }
         catch (Exception exception)
         {
-            // Closed now, so that a retry can replace the file and open both afresh.
+            // Quitting closes the databases under a check that is still running.
+            token.ThrowIfCancellationRequested();
             Log.Exception(exception);
+            Failure = FailureOf(exception);
+
+            // Closed now, so that a retry can replace the file and open both afresh.
             _model.CloseDatabases();
             return LoadResult.InternalError;
         }
