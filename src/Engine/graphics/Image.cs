@@ -5,6 +5,9 @@ public sealed class Image : Graphic
 {
     private PictureSlot? _picture;
 
+    /// <summary>A sprite's pixels are first read when it is shown, and only then can they turn out to be unreadable.</summary>
+    public event Action? SpriteFailed;
+
     public Sprite? Sprite
     {
         get;
@@ -53,7 +56,7 @@ public sealed class Image : Graphic
             return null;
         }
 
-        _picture ??= new PictureSlot(Runtime.Pictures, Sprite, SceneObject.MarkChanged);
+        _picture ??= new PictureSlot(Runtime.Pictures, Sprite, SceneObject.MarkChanged, () => SpriteFailed?.Invoke());
         return _picture.Request(painter.ToPixelSize(bounds), CornerRadius * painter.PixelsPerUnit);
     }
 

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Engine;
 
 /// <summary>One image's place in the <see cref="PictureCache"/>. It makes its pixels again whenever they are gone.</summary>
-internal sealed class PictureSlot(PictureCache cache, Sprite sprite, Action onReady) : IDisposable
+internal sealed class PictureSlot(PictureCache cache, Sprite sprite, Action onReady, Action onFailed) : IDisposable
 {
     private bool _isRendering;
     private bool _isDead;
@@ -45,7 +45,17 @@ internal sealed class PictureSlot(PictureCache cache, Sprite sprite, Action onRe
     private async Task Render(SKSizeI size, float cornerRadius)
     {
         _isRendering = true;
-        var picture = await cache.Decoders.Run(() => IsWanted() ? Picture.Render(sprite, size, cornerRadius) : null);
+        Picture? picture;
+        try
+        {
+            picture = await cache.Decoders.Run(() => IsWanted() ? Picture.Render(sprite, size, cornerRadius) : null);
+        }
+        catch when (!_isDead)
+        {
+            onFailed();
+            throw;
+        }
+
         _isRendering = false;
         if (_isDead)
         {

@@ -14,7 +14,11 @@ public sealed class ImageLoaderFromFile : Component
 
     public void Load(string fileKey) => LoadAndShow(fileKey, _token.Token).QuietOnCancel().Forget();
 
-    protected override void OnCreate() => SetLoadingState();
+    protected override void OnCreate()
+    {
+        _image.SpriteFailed += SetLoadingState;
+        SetLoadingState();
+    }
 
     protected override void OnDestroy() => _token.CancelAndDispose();
 

@@ -19,6 +19,8 @@ public class PictureCacheTests
 
         rows[0].Get<Image>().Sprite = null;
         Assert.Equal(_pictureBytes, app.Runtime.Pictures.Bytes);
+        rows[1].High(_side / 2);
+        app.RunUntil(() => app.Runtime.Pictures.Bytes == _pictureBytes / 2);
         rows[1].Destroy();
         app.Frame();
         Assert.Equal(0, app.Runtime.Pictures.Bytes);

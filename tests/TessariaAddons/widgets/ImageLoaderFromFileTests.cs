@@ -35,17 +35,52 @@ public class ImageLoaderFromFileTests
         app.RunUntil(() => IsDrawn(app, picture));
     }
 
-    [Fact]
-    public void A_broken_picture_is_logged_and_keeps_the_placeholder()
+    [Theory]
+    [InlineData("no picture")]
+    [InlineData("a PNG's header")]
+    [InlineData("a huge PNG's header")]
+    [InlineData("a JPEG's header")]
+    public void A_broken_picture_is_logged_and_keeps_the_placeholder(string content)
     {
         using var app = new TestApp();
-        app.Server.Files["broken.png"] = [1, 2, 3];
+        app.Server.Files["broken"] = content switch
+        {
+            "a PNG's header" => Until(TestCatalogue.Picture, "IDAT"u8, andBytes: 6),
+            "a huge PNG's header" => Until(TestCatalogue.Png(5000, 4000, SKColors.Red), "IDAT"u8, andBytes: 6),
+            "a JPEG's header" => Until(Landscape.Jpeg(1), [0xFF, 0xDA], andBytes: 14),
+            _ => [1, 2, 3],
+        };
 
-        var picture = Load(app, "broken.png");
+        var picture = Load(app, "broken");
 
         app.RunUntil(() => app.Log.HasErrors);
         Assert.Single(app.Log.TakeErrors());
         Assert.True(ShowsPlaceholder(picture));
+
+        static byte[] Until(byte[] file, ReadOnlySpan<byte> mark, int andBytes) => file[..(file.AsSpan().IndexOf(mark) + andBytes)];
+    }
+
+    [Theory]
+    [InlineData(160, 360)]
+    [InlineData(640, 90)]
+    [InlineData(4000, 6000)]
+    public void A_picture_of_any_shape_and_size_is_cropped_around_its_middle_to_fill_the_widget(int width, int height)
+    {
+        using var app = new TestApp();
+        using var bitmap = new SKBitmap(width, height);
+        bitmap.Erase(SKColors.Blue);
+        var middle = SKRectI.Round(SKRect.Create(width, height).AspectFit(new SKSize(16, 9)));
+        bitmap.Erase(SKColors.Red, middle);
+        bitmap.Erase(SKColors.Lime, middle with { Top = middle.Bottom - (middle.Height / 4) });
+        using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+        app.Server.Files["picture.png"] = png.ToArray();
+
+        var picture = Load(app, "picture.png");
+
+        app.RunUntil(() => IsDrawn(app, picture));
+        Assert.All(Enumerable.Range(2, 92), x => Assert.Equal(SKColors.Red, app.PixelAt(new(x, 27))));
+        Assert.All(Enumerable.Range(16, 36), y => Assert.Equal(SKColors.Red, app.PixelAt(new(48, y))));
+        Assert.All(Enumerable.Range(2, 9), y => Assert.Equal(SKColors.Lime, app.PixelAt(new(48, y))));
     }
 
     [Fact]
