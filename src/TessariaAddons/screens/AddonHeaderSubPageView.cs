@@ -40,7 +40,7 @@ public abstract class AddonHeaderSubPageView<TViewModel, TModel> : BaseSubPageVi
                         Theme.Margin,
                         default,
                         Kit.Disc(Icons.Check, Theme.Accent, 40),
-                        Kit.Text("versions.some", Theme.Quiet.Rich.Lines(6), out _versionsText).Growing(),
+                        Kit.Text("versions.some", Theme.Quiet.Rich, out _versionsText).Growing(),
                         Kit.Text("versions.all", Theme.Quiet, out _allVersionsText).Growing()))),
             Kit.Foot(buttons));
 

@@ -96,7 +96,7 @@ public class AddonListTests
     }
 
     [Fact]
-    public void The_favourite_mark_follows_its_own_addon_and_a_tap_on_it_opens_the_card()
+    public void The_favourite_mark_follows_its_own_addon_while_the_card_lives_and_a_tap_on_it_opens_the_card()
     {
         using var app = TestApp.Started(ScreenSteps.Catalogue([2]));
         app.RunUntilSeen("Continue");
@@ -114,6 +114,12 @@ public class AddonListTests
 
         app.RunUntilSeen("About 2");
         Assert.Equal([true, false], marks.Select(mark => mark.IsOn));
+
+        var removed = app.All<AddonsScrollRectCardView>()[0].ViewModel;
+        app.The<AddonsScrollRect>().RemoveAddonId(1);
+        app.Frame();
+        app.Await(favourites.SetAddonUnfavorite(1, CancellationToken.None));
+        Assert.True(removed.IsFavorite.Value);
     }
 
     private static void ScrollTo(TestApp app, string name) => app.RunUntil(() =>

@@ -58,6 +58,19 @@ public class AddonPagesTests
     }
 
     [Fact]
+    public void A_long_list_of_versions_is_shown_whole_and_its_page_scrolls()
+    {
+        var versions = string.Join(", ", Enumerable.Range(0, 150).Select(minor => $"1.{minor}"));
+        using var app = TestApp.AtMethodPage(ScreenSteps.Catalogue([1], $"UPDATE AddonDBData SET Versions = '{versions}'"));
+
+        var label = app.The<SelectAddonInstallationMethodSubPageView>().Within<Label>().Single(it => it.Text.Contains(versions));
+
+        var shown = label.SceneObject.Size;
+        Assert.True(label.GetPreferredHeight(label.Text.Replace(versions, versions[..^100]), shown.X) < shown.Y);
+        Assert.True(label.SceneObject.FindUpwards<ScrollView>()!.MaxOffset > 0);
+    }
+
+    [Fact]
     public void Pages_left_before_their_queries_end_go_quietly_and_no_download_starts_without_a_key()
     {
         using var app = TestApp.AtMenu(ScreenSteps.Catalogue([1]));
@@ -81,6 +94,9 @@ public class AddonPagesTests
     [Theory]
     [InlineData("../outside.zip")]
     [InlineData("")]
+    [InlineData("%2e%2e/secret.zip")]
+    [InlineData(@"packs\a.zip")]
+    [InlineData(TestCatalogue.Key)]
     public void A_refused_key_is_requested_by_neither_way_of_downloading(string key)
     {
         using var app = TestApp.AtMethodPage(ScreenSteps.Catalogue([1], $"UPDATE AddonDBData SET AddonFileKey = '{key}'"));
@@ -93,6 +109,19 @@ public class AddonPagesTests
         Assert.All(app.AwaitErrors(2), error => Assert.Contains("refused", error));
         Assert.Empty(app.Server.Requests.Except([TestCatalogue.Key, "picture.png"]));
         Assert.False(Directory.Exists(app.DownloadsFolder));
+    }
+
+    [Fact]
+    public void A_key_with_a_number_sign_is_saved_to_Downloads_whole_and_under_its_name()
+    {
+        using var app = TestApp.AtMethodPage(ScreenSteps.Catalogue([1], "UPDATE AddonDBData SET AddonFileKey = 'packs/C# tools.zip'"));
+        app.Server.Files["packs/C"] = [1];
+        app.Server.Files["packs/C# tools.zip"] = [2];
+
+        app.Tap("Save to Downloads");
+
+        app.RunUntilSeen("Saved to Downloads as C# tools.zip");
+        Assert.Equal([2], File.ReadAllBytes(Path.Join(app.DownloadsFolder, "C# tools.zip")));
     }
 
     [Fact]

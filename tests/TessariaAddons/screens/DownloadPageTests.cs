@@ -24,6 +24,7 @@ public class DownloadPageTests
         app.RunUntil(() => app.Texts.Count == 7);
         Assert.Equal(
             ["Download", "The download failed", app.Text("download.failed.hint"), "100 %", "Retry", _open, app.Text(toast)], app.Texts);
+        Assert.Equal(Theme.Warning, app.BarColor());
         app.RunUntil(() => app.CachedFiles("*.temp").Length == 0);
         Assert.Empty(app.CachedFiles("pack.zip"));
         app.Log.TakeErrors();
@@ -32,6 +33,7 @@ public class DownloadPageTests
         app.Server.Answer("pack.zip", TestServer.Stall(afterBytes: 0, rest.Task));
         app.Tap("Retry");
         Assert.Equal(["Download", "Downloading…", app.Text("download.wait.hint"), "0 %", _open], app.Texts.Except([app.Text(toast)]));
+        Assert.Equal(Theme.Accent, app.BarColor());
 
         rest.SetResult();
         app.RunUntilSeen("Download complete");
@@ -110,21 +112,25 @@ public class DownloadPageTests
         app.AwaitErrors(errors);
     }
 
-    [Fact]
-    public void No_event_reaches_a_destroyed_page()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Closing_the_page_stops_the_download_and_its_events_at_once(bool isHeldByAnAd)
     {
-        using var app = TestApp.AtMethodPage();
+        using var app = TestApp.AtMethodPage(new() { Ads = isHeldByAnAd });
+        app.Wait(AdTesting.Shipped.AdCoolDown);
         app.Server.Answer("pack.zip", TestServer.Stall(afterBytes: 100_000));
         app.Tap("Download in app");
         app.RunUntilSeen("50 %");
         var page = app.The<LoadAddonPageView>();
         var lateEvents = 0;
-        page.ViewModel.OnLoadProgress += _ => lateEvents += page.IsDestroyed ? 1 : 0;
+        page.ViewModel.OnLoadProgress += _ => lateEvents++;
         page.ViewModel.OnLoadEnd += _ => lateEvents++;
 
         app.Tap("Back");
 
-        app.RunUntil(() => page.IsDestroyed && app.CachedFiles("*.temp").Length == 0);
+        Assert.Equal((isHeldByAnAd, isHeldByAnAd), (app.SeesFullScreenAd, !page.IsDestroyed));
+        Assert.Empty(app.CachedFiles("*.temp"));
         app.Frames(10);
         Assert.Equal(0, lateEvents);
     }

@@ -20,8 +20,8 @@ public sealed partial class LoadAddonPageView
     public static Template<LoadAddonPageView> Template { get; } = new(view =>
     {
         var disabler = Kit.Panel(Theme.Ground.Faded(0.7f), 0).With(new ClickShield());
-        var track = Kit.Track(out var fill);
-        view._loadingBar = fill.SceneObject.Add(new ImageFillAmountLoadingBar());
+        var track = Kit.Track(out view._barFill);
+        view._loadingBar = view._barFill.SceneObject.Add(new ImageFillAmountLoadingBar());
         return Kit.Page(
             Kit.TopBar("download.title", out view._backButton),
             Kit.Centered(

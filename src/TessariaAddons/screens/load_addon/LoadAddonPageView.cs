@@ -7,6 +7,7 @@ public sealed partial class LoadAddonPageView : BasePageView
 {
     private Button _backButton = null!;
     private LoadingBar? _loadingBar;
+    private Image _barFill = null!;
     private LoadingPercentsText? _percentsText;
     private Button _reloadButton = null!;
     private ButtonWithDisabler _openAddonButton = null!;
@@ -16,6 +17,13 @@ public sealed partial class LoadAddonPageView : BasePageView
 
     [Inject]
     public LoadAddonPageViewModel ViewModel { get; private set; } = null!;
+
+    /// <summary>The page is destroyed only after its slide, which an interstitial holds up for as long as it shows.</summary>
+    public override void Close()
+    {
+        base.Close();
+        ViewModel.StopLoading();
+    }
 
     protected override void OnStart()
     {
@@ -37,6 +45,7 @@ public sealed partial class LoadAddonPageView : BasePageView
         _loadingSuccessText.SetActive(false);
         _loadingFailedText.SetActive(false);
         _waitText.SetActive(true);
+        _barFill.Color = Theme.BarFill(hasFailed: false);
         AddonLoadProgress(0);
     }
 
@@ -58,6 +67,7 @@ public sealed partial class LoadAddonPageView : BasePageView
         {
             _reloadButton.SetActive(true);
             _loadingFailedText.SetActive(true);
+            _barFill.Color = Theme.BarFill(hasFailed: true);
         }
 
         AddonLoadProgress(1);

@@ -1,6 +1,6 @@
 namespace TessariaAddons;
 
-/// <summary>Once disposed it raises nothing more.</summary>
+/// <summary>Once stopped or disposed it raises nothing more.</summary>
 public sealed class LoadAddonPageViewModel : AddonViewModel<LoadAddonPageModel>
 {
     public LoadAddonPageViewModel(LoadAddonPageModel model)
@@ -13,6 +13,8 @@ public sealed class LoadAddonPageViewModel : AddonViewModel<LoadAddonPageModel>
     public event Action<LoadResult>? OnLoadEnd;
 
     public void LoadAddon() => LoadAndAnnounce(_cts.Token).QuietOnCancel().Forget();
+
+    public void StopLoading() => _cts.Cancel();
 
     public AddonOpenResult OpenAddon() => _model.OpenAddon();
 
