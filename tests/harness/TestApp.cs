@@ -16,8 +16,8 @@ public sealed partial class TestApp : IDisposable
     private static readonly TimeSpan _patience = TimeSpan.FromSeconds(60);
 
     private readonly TempFolder _folder = new();
-    private readonly SKBitmap _screen = new((int)AppScene.Screen.Size.X, (int)AppScene.Screen.Size.Y);
-    private readonly SKCanvas _canvas;
+    private SKBitmap _screen = new((int)AppScene.Screen.Size.X, (int)AppScene.Screen.Size.Y);
+    private SKCanvas _canvas;
     private bool _hasQuit;
 
     /// <summary>Boots the engine, the platform and the scene's services, but opens no page.</summary>
@@ -72,7 +72,9 @@ public sealed partial class TestApp : IDisposable
 
     public string[] OpenedInBrowser => Recorded("browser");
 
-    /// <summary>As drawn after the last frame.</summary>
+    public float PixelsPerUnit { get; private set; } = 1;
+
+    /// <summary>As drawn after the last frame. The point counts pixels, which are units until the screen is resized.</summary>
     public SKColor PixelAt(Vector2 point) => _screen.GetPixel((int)point.X, _screen.Height - 1 - (int)point.Y);
 
     public string[] CachedFiles(string pattern = "*") => TempFolder.FilesIn(Path.Join(DataFolder, "FillData", "v1"), pattern);
@@ -94,8 +96,19 @@ public sealed partial class TestApp : IDisposable
         Runtime.Frame(seconds);
         if (Runtime.NeedsRedraw)
         {
-            Runtime.Draw(_canvas, 1);
+            Runtime.Draw(_canvas, PixelsPerUnit);
         }
+    }
+
+    public void Resize(float pixelsPerUnit)
+    {
+        _canvas.Dispose();
+        _screen.Dispose();
+        PixelsPerUnit = pixelsPerUnit;
+        var size = AppScene.Screen.Size * pixelsPerUnit;
+        _screen = new SKBitmap((int)size.X, (int)size.Y);
+        _canvas = new SKCanvas(_screen);
+        Runtime.Draw(_canvas, pixelsPerUnit);
     }
 
     public void Frames(int count)

@@ -12,7 +12,6 @@ public sealed class VirtualDisplay : IDisposable
 
     private readonly TempFolder _folder = new();
     private readonly Process _server;
-    private readonly string _name;
     private readonly SafeFileHandle _screen;
     private readonly int _firstPixel;
 
@@ -20,7 +19,7 @@ public sealed class VirtualDisplay : IDisposable
     {
         string[] arguments = [.. $"-displayfd 1 -screen 0 {Width}x{Height}x24 -nocursor -noreset -fbdir".Split(' '), _folder.Path];
         _server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
-        _name = ":" + (_server.StandardOutput.ReadLine() ?? throw new InvalidOperationException(_server.StandardError.ReadToEnd()));
+        Name = ":" + (_server.StandardOutput.ReadLine() ?? throw new InvalidOperationException(_server.StandardError.ReadToEnd()));
         _server.BeginErrorReadLine();
 
         // An XWD file: a header, a colour map, then the pixels.
@@ -45,13 +44,15 @@ public sealed class VirtualDisplay : IDisposable
         }
     }
 
+    public string Name { get; }
+
     /// <summary>Starts a program on this display, in English, with its output redirected.</summary>
     public Process Start(string program, params IEnumerable<string> arguments) => Process.Start(
         new ProcessStartInfo(program, arguments)
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
-            Environment = { ["DISPLAY"] = _name, ["WAYLAND_DISPLAY"] = null, ["LANG"] = "en_US.UTF-8", ["LANGUAGE"] = null },
+            Environment = { ["DISPLAY"] = Name, ["WAYLAND_DISPLAY"] = null, ["LANG"] = "en_US.UTF-8", ["LANGUAGE"] = null },
         })!;
 
     /// <summary>A run of pixels as 0xRRGGBB.</summary>

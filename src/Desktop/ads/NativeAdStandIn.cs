@@ -30,8 +30,8 @@ public sealed class NativeAdStandIn : INativeAd
         {
             target.Add(new ClickArea(element));
 
-            // A real ad keeps the language it came in. These words are the app's own, so they follow it.
-            if (_texts.TryGetValue(element, out var entry))
+            // A real ad keeps the language it came in. Where the label shows the app's own words, they follow the app's.
+            if (_texts.TryGetValue(element, out var entry) && Shows(target, entry))
             {
                 target.Add(new LocalizedText(entry));
             }
@@ -39,6 +39,9 @@ public sealed class NativeAdStandIn : INativeAd
     }
 
     private static string TextOf(NativeAdElement element) => Runtime.Current.Localization.Get(_texts[element]);
+
+    private static bool Shows(SceneObject target, Localized<string> entry) =>
+        Strings.Locales.Any(locale => Runtime.Current.Localization.Get(entry, locale) == target.Get<Label>().Text);
 
     private sealed class ClickArea(NativeAdElement element) : Component, IClickHandler
     {

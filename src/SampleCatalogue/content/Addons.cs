@@ -79,7 +79,7 @@ internal static class Addons
                 new(Terrain.Sea, Light.Dusk, Landmark.Tower), Screenshots: 4, Versions: "1.5, 1.6"),
             new(new("Fossil Hunter", "Охотник за древностями", "Fossilienjäger"),
                 new("Dig up ancient bones and put together a museum of your own.",
-                    "Откапывайте древние кости и соберите собственный музей.",
+                    "Откапывайте древние кости и собирайте собственный музей.",
                     "Grabe uralte Knochen aus und richte dein eigenes Museum ein."),
                 new(Terrain.Mesas, Light.Day, Landmark.Tent), Screenshots: 3),
             new(new("Quiet Fishing", "Тихая рыбалка", "Stilles Angeln"),

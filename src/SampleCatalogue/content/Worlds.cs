@@ -94,7 +94,7 @@ internal static class Worlds
             new(new("Hermit Ridge", "Хребет отшельника", "Einsiedlergrat"),
                 new("Begin with an axe, a roof and nobody for miles around.",
                     "Начните с топором и крышей над головой вдали от всех.",
-                    "Beginne mit einer Axt, einem Dach und meilenweit ohne Nachbarn."),
+                    "Beginne mit einer Axt und einem Dach, meilenweit vom nächsten Nachbarn entfernt."),
                 new(Terrain.Forest, Light.Dawn, Landmark.Cabin), Screenshots: 4),
         ]);
 }

@@ -10,7 +10,7 @@ public static class FileExtensions
             throw new DirectoryNotFoundException("Source directory not found: " + source.FullName);
         }
 
-        // Listed first, so that a destination inside the source is not copied into itself.
+        // Listed first, so that a new destination directly inside the source is not copied too. One that lies deeper would be.
         var subDirectories = source.GetDirectories();
         Directory.CreateDirectory(destinationDir);
         foreach (var file in source.GetFiles())

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Globalization;
 using System.Text.Json;
 
 namespace Tests;
@@ -50,15 +51,39 @@ internal sealed class RealWindow : IDisposable
 
     public IEnumerable<string> Log => _log.Where(line => line.Length > 0);
 
-    private static (int X, int Y) Size => ((int)AppScene.Screen.Size.X, (int)AppScene.Screen.Size.Y);
+    private (int X, int Y) Size => ToPixels(AppScene.Screen.Size);
 
     public void Tap(string text)
     {
         _twin.Locate(text);
         WaitForSamePicture();
         var point = _twin.Locate(text);
-        XDoTool("mousemove", "--window", _window, $"{(int)point.X}", $"{Size.Y - (int)point.Y}", "click", "1");
+        ClickAt(point, button: "1");
         _twin.Click(point);
+    }
+
+    /// <summary>One notch.</summary>
+    public void WheelDown()
+    {
+        WaitForSamePicture();
+        ClickAt(AppScene.Screen.Bounds.Center, button: "5");
+        _twin.Wheel(1);
+    }
+
+    /// <summary>The pointer is put aside first, or it would come to lie over something else than in the twin.</summary>
+    public void Resize(float pixelsPerUnit)
+    {
+        XDoTool("mousemove", "0", "0");
+        _twin.Runtime.Input.LeaveScreen();
+        WaitForSamePicture();
+        _twin.Resize(pixelsPerUnit);
+        XDoTool("windowsize", _window, $"{Size.X}", $"{Size.Y}");
+    }
+
+    public void Close()
+    {
+        WaitForSamePicture();
+        WindowManager.AskToClose(_display.Name, nint.Parse(_window, CultureInfo.InvariantCulture));
     }
 
     /// <param name="action">Arguments for xdotool that make the back key.</param>
@@ -89,6 +114,14 @@ internal sealed class RealWindow : IDisposable
         App.Dispose();
         _display.Dispose();
         _folder.Dispose();
+    }
+
+    private (int X, int Y) ToPixels(Vector2 point) => ((int)(point.X * _twin.PixelsPerUnit), (int)(point.Y * _twin.PixelsPerUnit));
+
+    private void ClickAt(Vector2 point, string button)
+    {
+        var (x, y) = ToPixels(point);
+        XDoTool("mousemove", "--window", _window, $"{x}", $"{Size.Y - y}", "click", button);
     }
 
     // But for the position bar at the right edge: how far ahead a list has paged depends on timing.

@@ -31,6 +31,28 @@ public class RealWindowTests
         Assert.NotEmpty(archive.Entries);
     }
 
+    [Fact]
+    public void A_resized_window_is_drawn_anew_takes_clicks_and_the_wheel_and_closes_by_its_button()
+    {
+        using var data = new TempFolder();
+        using var twin = TestApp.Started(new() { Ads = true, HasConsented = false });
+        twin.Server.Files["picture.png"] = Landscape.Jpeg(1);
+        using var window = new RealWindow(twin, data.Path, twin.Server.Address);
+        window.Tap("Accept");
+        twin.RunUntilSeen("Learn more");
+        window.Tap("Continue");
+        window.Tap("Close ad");
+
+        window.Resize(0.75f);
+        window.WheelDown();
+        window.Tap("Addon 2");
+        window.Resize(1);
+        window.Close();
+
+        Assert.Equal(0, window.WaitForExit());
+        Assert.Empty(window.Log);
+    }
+
     [Theory]
     [InlineData("KILL", 137, 1)]
     [InlineData("TERM", 0, 0)]

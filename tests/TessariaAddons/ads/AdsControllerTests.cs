@@ -88,6 +88,12 @@ public class AdsControllerTests
         using var app = Boot(Shipped);
         app.Host.Admob.Script.AnswersFromAnotherThread = fromAnotherThread;
 
+        // Heard after the controller and on the same thread, where the app must not have been touched.
+        var wasPausedOffTheMainThread = false;
+        var mainThread = Thread.CurrentThread;
+        app.Host.Admob.AppStateChanged += _ =>
+            wasPausedOffTheMainThread |= Thread.CurrentThread != mainThread && app.Runtime.Time.Scale == 0;
+
         app.Host.SetMinimised(false);
         app.Host.SetMinimised(true);
         app.LetAdsAnswer();
@@ -96,6 +102,7 @@ public class AdsControllerTests
         app.Host.SetMinimised(false);
         app.LetAdsAnswer();
         Assert.Contains("Placeholder app-open ad", app.Texts);
+        Assert.False(wasPausedOffTheMainThread);
 
         app.CloseAd();
         Assert.Equal(1, app.Runtime.Time.Scale);

@@ -54,6 +54,20 @@ public class NativeAdTests
     }
 
     [Fact]
+    public void Each_text_goes_into_its_own_label_and_only_the_placeholder_s_words_follow_the_language()
+    {
+        using var app = Boot(new GeneralAdSettings());
+
+        ShowContainer(app).SetFill(new NativeAdStandIn { Advertiser = "Maker", Headline = "Headline", Body = "Body" });
+        app.Frame();
+        Assert.Equal(["Maker", "Ad", "Headline", "Body", "Learn more"], app.Texts);
+
+        app.SelectLocale("de");
+        app.Frame();
+        Assert.Equal(["Maker", "Anzeige", "Headline", "Body", "Mehr erfahren"], app.Texts);
+    }
+
+    [Fact]
     public void What_an_ad_lacks_is_hidden_or_takes_no_clicks()
     {
         using var app = Boot(new GeneralAdSettings());

@@ -31,7 +31,7 @@ public class FileAndTaskExtensionTests
     }
 
     [Fact]
-    public void A_folder_is_copied_flat_or_whole_even_into_itself_and_overwrites_only_if_allowed()
+    public void A_folder_is_copied_flat_or_whole_even_to_a_new_folder_directly_inside_it_and_overwrites_only_if_allowed()
     {
         using var folder = new TempFolder();
         Directory.CreateDirectory(folder["from/inner"]);
