@@ -1,9 +1,8 @@
-using SampleCatalogue;
 using Tests;
 
 namespace Benchmarks;
 
-/// <summary>Serves one category of addons with distinct 1280 × 720 pictures, and a file of a gigabyte.</summary>
+/// <summary>Serves addons with distinct 1280 × 720 pictures, one category after the other, and a file of a gigabyte.</summary>
 internal sealed class BenchServer : IDisposable
 {
     public const string BigFileKey = "big.zip";
@@ -11,10 +10,12 @@ internal sealed class BenchServer : IDisposable
 
     private readonly TestServer _server = new();
 
-    public BenchServer(int addons, int pictures)
+    /// <param name="picture">In place of every picture.</param>
+    public BenchServer(int addons, int pictures, int categories = 1, byte[]? picture = null)
     {
         var builder = new CatalogueBuilder();
-        var category = builder.AddCategory(builder.AddText("All", "Все", "Alle"), "0.jpg", "0.jpg");
+        var name = builder.AddText("All", "Все", "Alle");
+        var categoryIds = Enumerable.Range(0, categories).Select(_ => builder.AddCategory(name, "0.jpg", "0.jpg")).ToList();
         var description = string.Concat(Enumerable.Repeat("A few words about it. ", 20));
         for (var number = 1; number <= addons; number++)
         {
@@ -25,11 +26,11 @@ internal sealed class BenchServer : IDisposable
                 PreviewImageFileKey = $"{number % pictures}.jpg",
                 AddonFileKey = BigFileKey,
             };
-            builder.AddAddon(category, addon, "1.jpg", "2.jpg", "3.jpg");
+            builder.AddAddon(categoryIds[(number - 1) * categories / addons], addon, "1.jpg", "2.jpg", "3.jpg");
         }
 
         _server.Files[FillFileNames.ObjectsListDataBaseFileName] = builder.Build();
-        Parallel.For(0, pictures, seed => _server.Files[$"{seed}.jpg"] = Landscape.Jpeg(seed));
+        Parallel.For(0, pictures, seed => _server.Files[$"{seed}.jpg"] = picture ?? Landscape.Jpeg(seed));
         _server.Answer(BigFileKey, SendBigFile);
     }
 

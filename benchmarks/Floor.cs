@@ -22,8 +22,12 @@ internal static unsafe class Floor
             new SKImageInfo(_width, _height, SKColorType.Bgra8888, SKAlphaType.Premul), target->pixels, target->pitch);
         using var paint = new SKPaint { IsAntialias = true };
         using var font = new SKFont(SKTypeface.FromFamilyName("Inter"), 16);
-        var pictures = Array.ConvertAll(Directory.GetFiles(picturesFolder), Load);
+        var pictures = new SKImage?[4];
         var offset = 0;
+
+        // The app's first frame has no picture to decode either.
+        Draw();
+        pictures = Array.ConvertAll(Directory.GetFiles(picturesFolder), Load);
 
         Scroll(frames: 120);
         List<double> times = [];
@@ -43,7 +47,11 @@ internal static unsafe class Floor
                 var top = (index * _cardStep) - offset;
                 paint.Color = new SKColor(0x1A, 0x1F, 0x2B);
                 surface.Canvas.DrawRoundRect(16, top, 400, 280, 16, 16, paint);
-                surface.Canvas.DrawImage(picture, 24, top + 8, SKSamplingOptions.Default);
+                if (picture is not null)
+                {
+                    surface.Canvas.DrawImage(picture, 24, top + 8, SKSamplingOptions.Default);
+                }
+
                 paint.Color = SKColors.White;
                 surface.Canvas.DrawText("A picture card", 32, top + 258, SKTextAlign.Left, font, paint);
             }

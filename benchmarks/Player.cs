@@ -6,13 +6,10 @@ internal sealed class Player : IDisposable
     private readonly Window _window = WindowedApp.OpenWindow();
     private readonly WindowedApp _app;
 
-    public Player(string server, string dataFolder)
-    {
+    public Player(string server, string dataFolder) =>
         _app = new WindowedApp(_window, dataFolder, new DesktopSettings { Server = server, StartUpDelaySeconds = 0 });
-        RunUntil(() => Find("Learn more") is not null);
-    }
 
-    /// <summary>Lets slides take a few frames and frames take no pause, where only the outcome is measured.</summary>
+    /// <summary>Lets slides take a few frames and frames follow each other within a millisecond or two.</summary>
     public bool IsHurrying { get; set; }
 
     public int FramesDrawn { get; private set; }
@@ -61,6 +58,13 @@ internal sealed class Player : IDisposable
         Runtime.Input.MovePointer(Find(text)!.Value.Bounds.Center);
         Runtime.Input.PressPointer();
         Runtime.Input.ReleasePointer();
+    }
+
+    /// <summary>The native ad is the last to load, so after it every run meets the same ads.</summary>
+    public void EnterMenu()
+    {
+        RunUntil(() => Find("Learn more") is not null);
+        Tap("Continue");
     }
 
     /// <summary>Clicks each in turn, closes the ad that may follow, and waits for the slide.</summary>

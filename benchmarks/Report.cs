@@ -1,6 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
-using SampleCatalogue;
+using SkiaSharp;
 using Tests;
 
 namespace Benchmarks;
@@ -27,7 +27,7 @@ internal sealed class Report : IDisposable
     public void Print(string[] only)
     {
         Console.WriteLine("| Measure | Measured | Must reach | |\n|---|---|---|---|");
-        Action[] measures = [Start, Scroll, Rounds, Continue, Download];
+        Action[] measures = [Start, Scroll, Rounds, HugePictures, FirstCards, Download];
         foreach (var measure in measures.Where(it => only.Length == 0 || only.Contains(it.Method.Name, StringComparer.OrdinalIgnoreCase)))
         {
             measure();
@@ -98,12 +98,19 @@ internal sealed class Report : IDisposable
             Math.Abs(app["after220"] - app["after20"]) <= 5);
     }
 
-    private void Continue()
+    private void HugePictures()
     {
-        using BenchServer small = new(100, pictures: 20), large = new(100_000, pictures: 20);
-        Ratio("\"Continue\" to the first cards, 100,000 addons", Time(large), Time(small), "that of 100", 1.5);
+        using var server = new BenchServer(5, pictures: 6, picture: TestCatalogue.Png(8000, 8000, SKColors.Red));
+        var peak = Play("huge-pictures", server)["peak"];
+        Row("Peak memory with 8000 × 8000 PNGs on five cards and a tab", $"{peak:F0} MB", "< 400 MB", peak < 400);
+    }
 
-        double Time(BenchServer server) => Median(() => Play("continue", server)["time"]);
+    private void FirstCards()
+    {
+        using BenchServer small = new(100, pictures: 20, categories: 5), large = new(100_000, pictures: 20, categories: 5);
+        Ratio("Catalogue's arrival to its last category's first cards, 100,000 addons", Time(large), Time(small), "that of 100", 1.5);
+
+        double Time(BenchServer server) => Median(() => Play("first-cards", server)["time"]);
     }
 
     private void Download()
@@ -148,7 +155,7 @@ internal sealed class Report : IDisposable
         SpinWait.SpinUntil(() => !IsDrawn());
         return time;
 
-        bool IsDrawn() => _display.ReadRow((VirtualDisplay.Width / 2) - 200, 330, 400).Distinct().Count() > 1;
+        bool IsDrawn() => _display.ReadRow((VirtualDisplay.Width / 2) - 210, 330, 420).Distinct().Count() > 1;
     }
 
     private Dictionary<string, double> Play(string scenario, BenchServer server)

@@ -8,6 +8,8 @@ internal static class Scenarios
 
     private const double _megabyte = 1e6;
 
+    private static double PeakMegabytes => Process.GetCurrentProcess().PeakWorkingSet64 / _megabyte;
+
     public static void Run(string scenario, string server, string dataFolder)
     {
         using var player = new Player(server, dataFolder);
@@ -15,7 +17,8 @@ internal static class Scenarios
         {
             "scroll" => Scroll,
             "rounds" => OpenAndClose,
-            "continue" => Continue,
+            "first-cards" => FirstCards,
+            "huge-pictures" => HugePictures,
             _ => Download,
         };
         run(player);
@@ -23,7 +26,7 @@ internal static class Scenarios
 
     private static void Scroll(Player player)
     {
-        player.Tap("Continue");
+        player.EnterMenu();
         var list = player.All<AddonsScrollRect>().Single();
         player.Runtime.Input.MovePointer(player.Runtime.Screen.Bounds.Center);
 
@@ -32,7 +35,7 @@ internal static class Scenarios
         arriving.AddRange(ScrollUntil(LongList));
         Pacer.Tell("p99", arriving.Percentile(99));
         Pacer.Tell("median2000", ScrollBackAndForth());
-        Pacer.Tell("peak", Process.GetCurrentProcess().PeakWorkingSet64 / _megabyte);
+        Pacer.Tell("peak", PeakMegabytes);
 
         Rest("middle", list.ScrollRect.MaxOffset / 2);
         Rest("end", list.ScrollRect.MaxOffset);
@@ -74,7 +77,7 @@ internal static class Scenarios
     private static void OpenAndClose(Player player)
     {
         player.IsHurrying = true;
-        player.Tap("Continue");
+        player.EnterMenu();
         Pacer.Tell("after20", After(rounds: 20));
         Pacer.Tell("after220", After(rounds: 200));
 
@@ -89,19 +92,36 @@ internal static class Scenarios
         }
     }
 
-    // The interstitial lies over the cards meanwhile, so they count once they have their names.
-    private static void Continue(Player player)
+    // In hurried frames, so that the time is that of the work and not of the refresh. The interstitial lies over the
+    // menu meanwhile, so the tab is switched without a click, and cards count once they have their names.
+    private static void FirstCards(Player player)
     {
-        player.Frames(30);
+        player.IsHurrying = true;
+        var catalogue = Path.Join(FillFilePathes.PathToDownloadedFiles, FillFileNames.ObjectsListDataBaseFileName);
+        player.RunUntil(() => File.Exists(catalogue));
         var start = Stopwatch.GetTimestamp();
         player.Click("Continue");
-        player.RunUntil(() => player.All<Label>().Count(label => label.Text.StartsWith("Addon ", StringComparison.Ordinal)) >= 3);
+        player.RunUntil(() => player.All<CategoryToggle>().Any());
+        var tab = player.All<CategoryToggle>().Last();
+        tab.IsOn = true;
+        var list = player.All<AddonsListSubPageView>().Single(view => view.ViewModel.CategoryId == tab.CategoryId).SceneObject;
+        player.RunUntil(() => list.Subtree().Count(IsAddonName) >= 3);
         Pacer.Tell("time", Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+
+        static bool IsAddonName(SceneObject node) => node.Find<Label>()?.Text.StartsWith("Addon ", StringComparison.Ordinal) == true;
+    }
+
+    private static void HugePictures(Player player)
+    {
+        player.EnterMenu();
+        player.Frames(600);
+        Pacer.Tell("peak", PeakMegabytes);
     }
 
     private static void Download(Player player)
     {
-        player.Tap("Continue", "Addon 1", "Get addon", "Install", "Confirm");
+        player.EnterMenu();
+        player.Tap("Addon 1", "Get addon", "Install", "Confirm");
         var (before, peak, longest) = (Environment.WorkingSet, 0L, 0d);
         var start = Stopwatch.GetTimestamp();
         player.Click("Download in app");
