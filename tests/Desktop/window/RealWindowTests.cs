@@ -40,10 +40,11 @@ public class RealWindowTests
         using var window = new RealWindow(twin, data.Path, twin.Server.Address);
         window.Tap("Accept");
         twin.RunUntilSeen("Learn more");
+
+        // Nothing else has the window drawn here: all has loaded, and there is no position bar that fades.
+        window.Resize(0.75f);
         window.Tap("Continue");
         window.Tap("Close ad");
-
-        window.Resize(0.75f);
         window.WheelDown();
         window.Tap("Addon 2");
         window.Resize(1);

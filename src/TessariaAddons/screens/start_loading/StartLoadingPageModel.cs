@@ -45,9 +45,9 @@ public sealed class StartLoadingPageModel(
             CheckForDamage(executor),
             CheckIds(executor, nameof(CategoryDBData)),
             CheckIds(executor, nameof(AddonDBData)),
+            CheckLanguage(executor, Runtime.Current.Localization.SelectedLocale),
             .. reads.Select(read => executor.ExecuteReaderAsync(read)),
         ]);
-        await CheckLanguage(executor, Runtime.Current.Localization.SelectedLocale);
     }
 
     public async Task OpenObjectListSaveDB()
@@ -122,7 +122,9 @@ public sealed class StartLoadingPageModel(
     // One id that cannot be read costs a whole list, not just its own tab or card.
     private static async Task CheckIds(DataBaseCommandExecutor executor, string table)
     {
-        var query = Sql.Text($"SELECT Id FROM {table} WHERE Id IS NULL OR CAST(Id AS INT) NOT BETWEEN {int.MinValue} AND {int.MaxValue}");
+        // In this form it reads only the ends of the index. The casts make even a text column compare as numbers.
+        var query = Sql.Text(
+            $"SELECT Id FROM {table} WHERE Id IS NULL OR Id < CAST({int.MinValue} AS INT) OR Id > CAST({int.MaxValue} AS INT)");
         if (await executor.ExecuteScalarAsync(new StringCommand { CommandText = query }) is { } id)
         {
             throw new InvalidDataException($"The table {table} has an id that is no 32-bit integer: '{id}'.");
